@@ -1,0 +1,3 @@
+using GateDash.Desktop;
+
+using var window = new GameWindow();

@@ -47,6 +47,9 @@ public sealed partial class Animator : Component
         BindJoints();
         Enter(Controller.First);
         fadeLeft = 0;
+
+        // A trigger may be waiting already, and its state needs a pose to fade from.
+        Controller.Sample(clip, 0, pose);
     }
 
     internal void Update(float frameTime, Camera? camera)

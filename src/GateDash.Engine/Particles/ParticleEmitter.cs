@@ -23,7 +23,7 @@ public sealed class ParticleEmitter : Component, IAfterFrameStep
     public void Play() => (IsPlaying, burstDue, elapsed) = (true, true, 0);
 
     /// <summary>Stops new particles; those already born live out their lives.</summary>
-    public void Stop() => IsPlaying = false;
+    public void Stop() => (IsPlaying, playedOnStart) = (false, true);
 
     public void OnAfterFrame()
     {

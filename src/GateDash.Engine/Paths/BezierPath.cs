@@ -31,7 +31,8 @@ public sealed class BezierPath
             Vector3 c = Vector3.Lerp(controls[3 * curve + 2], controls[3 * curve + 3], t);
             (Vector3 before, Vector3 after) = (Vector3.Lerp(a, b, t), Vector3.Lerp(b, c, t));
             points[i] = Vector3.Lerp(before, after, t);
-            tangents[i] = Axes.Direction(after - before);
+            // Where a handle lies on its anchor the curve stands still, and heads for the other handle.
+            tangents[i] = Axes.Direction(Axes.Direction(after - before) == Vector3.Zero ? c - a : after - before);
             distances[i] = i == 0 ? 0 : distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
         }
         if (!(Length > 0))

@@ -53,7 +53,7 @@ internal sealed class Copier
                 case Delegate:
                     break; // Listeners belong to the original.
                 case Array array:
-                    field.SetValue(twin, array.Clone());
+                    field.SetValue(twin, CopyOf(array));
                     break;
                 case IList list when field.GetValue(twin) is IList own:
                     own.Clear();
@@ -65,6 +65,17 @@ internal sealed class Copier
                     break;
             }
         }
+    }
+
+    private object CopyOf(Array array)
+    {
+        object copy = array.Clone();
+        if (copy is object?[] references)
+        {
+            for (int i = 0; i < references.Length; i++)
+                references[i] = TwinOf(references[i]);
+        }
+        return copy;
     }
 
     private object? TwinOf(object? value) => value is null ? null : twins.GetValueOrDefault(value, value);

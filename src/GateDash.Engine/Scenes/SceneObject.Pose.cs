@@ -76,7 +76,7 @@ public sealed partial class SceneObject
     public Vector3 Forward => Vector3.Transform(Axes.Forward, Rotation);
     public Vector3 Right => Vector3.Transform(Axes.Right, Rotation);
 
-    private bool HasVolume => MathF.Abs(Scale.X * Scale.Y * Scale.Z) > 1e-15f;
+    internal bool HasVolume => MathF.Abs(Scale.X * Scale.Y * Scale.Z) > 1e-15f;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

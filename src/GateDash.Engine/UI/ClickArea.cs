@@ -11,6 +11,6 @@ public class ClickArea : Component
         if (Size is not { } size)
             return true;
         Vector3 local = Vector3.Abs(Owner.ToLocal(new Vector3(point, 0)));
-        return local.X <= size.X / 2 && local.Y <= size.Y / 2;
+        return Owner.HasVolume && local.X <= size.X / 2 && local.Y <= size.Y / 2;
     }
 }

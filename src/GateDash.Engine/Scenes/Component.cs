@@ -64,6 +64,10 @@ public abstract class Component
     protected T Entry<T>(IReadOnlyList<T> list, int index, string listName) =>
         index >= 0 && index < list.Count ? list[index] : throw new SceneDataException(this, $"has no entry {index} in {listName}");
 
+    /// <summary>Another component that this one cannot do without, or an error that says which the scene lacks.</summary>
+    protected T Needed<T>(T? other) where T : Component =>
+        other is { IsDestroyed: false } ? other : throw new SceneDataException(this, $"needs a {typeof(T).Name} in the scene");
+
     internal Action? FindMethod(string name) => GetType().GetMethod(name, Type.EmptyTypes)?.CreateDelegate<Action>(this);
 
     internal void Wake()

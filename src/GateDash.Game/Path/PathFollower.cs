@@ -39,7 +39,7 @@ public sealed class PathFollower : Component, IFrameStep
         Owner.Get<PlayerController>().Enabled = false;
 
         // Every fighter registers inside this call, so the sum below is complete.
-        GamePlay.instance.StartTheFight();
+        Needed(GamePlay.instance).StartTheFight();
         float total = 0;
         foreach (Fighter ally in FightersData.Allies)
             total += ally.health;

@@ -30,7 +30,7 @@ public sealed class Brick : Component
             hit.Owner.Get<Brick>().ObjectsIEnable.Add(Owner);
             ObjectsDisablesMe++;
         }
-        LevelManager.instance.allBricks.Add(Owner);
+        Needed(LevelManager.instance).allBricks.Add(Owner);
 
         yield return Wait.OneFrame;
         if (ObjectsDisablesMe != 0)

@@ -33,7 +33,8 @@ public sealed partial class Fighter
         if (foundAim is not { IsDestroyed: false })
             return;
         CheckEffectParts();
-        ShootManager.instance.StartAttackEffect(myType, foundAim.Position, ShootingPoints, Lasers, Flash, Bomb, Projectile);
+        Needed(ShootManager.instance)
+            .StartAttackEffect(myType, foundAim.Position, ShootingPoints, Lasers, Flash, Bomb, Projectile);
     }
 
     public void DoDamage()
@@ -90,14 +91,12 @@ public sealed partial class Fighter
     private void StopAttackEffect()
     {
         CheckEffectParts();
-        ShootManager.instance.StopAttackEffect(myType, Lasers, Flash);
+        Needed(ShootManager.instance).StopAttackEffect(myType, Lasers, Flash);
     }
 
     // Checked here because the shoot manager is handed bare lists, and could not say whose they are.
     private void CheckEffectParts()
     {
-        if (ShootManager.instance is null or { IsDestroyed: true })
-            throw new SceneDataException(this, "needs a ShootManager in the scene");
         if (!ShootManager.HasEffectParts(this))
             throw new SceneDataException(this, $"lacks some of the effect parts that {myType} attacks with");
     }

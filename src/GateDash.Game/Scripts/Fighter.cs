@@ -106,7 +106,7 @@ public sealed partial class Fighter : Component, IFrameStep
         agent.StoppingDistance = attackDistance;
         animator.Speed = animationSpeed;
         agent.Speed = moveSpeed;
-        GameManager.instance.StartFight += StartFight;
+        Needed(GameManager.instance).StartFight += StartFight;
 
         // The beams have found their parts by the next frame.
         yield return Wait.OneFrame;

@@ -10,8 +10,8 @@ public sealed class PlayerSelect : Component
         Stage.Services.Analytics.SendProgression(ProgressionStatus.Start, "Level " + Data.ShowLevel.ToText());
         SceneObject hero = Owner.Child(1);
         hero.Active = true;
-        GameManager.instance.playerFighter = hero.Get<Fighter>();
-        UIController.instance.ChangeHeroWeaponIcon(hero.Name);
+        Needed(GameManager.instance).playerFighter = hero.Get<Fighter>();
+        Needed(UIController.instance).ChangeHeroWeaponIcon(hero.Name);
 
         yield return Wait.OneFrame;
         GameManager.instance.SwitchWeapons(hero.Name);

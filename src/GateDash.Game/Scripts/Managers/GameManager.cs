@@ -72,7 +72,7 @@ public sealed partial class GameManager : Component, IAfterFrameStep
 
     protected override void OnStart()
     {
-        UIController ui = UIController.instance ?? throw new SceneDataException(this, "needs a UIController in the scene");
+        UIController ui = Needed(UIController.instance);
         DimondCount = DimondCount; // Writes the labels.
         pathFollower.pathCreator = Entry(pathCreatorsList, Data.Level, nameof(pathCreatorsList));
         LevelsStorage.Child(Data.Level).Active = true;

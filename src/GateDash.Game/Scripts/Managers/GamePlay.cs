@@ -29,6 +29,6 @@ public sealed class GamePlay : Component
     {
         cam = Stage.MainCamera;
         yield return Wait.OneFrame;
-        allBricks = LevelManager.instance.allBricks;
+        allBricks = Needed(LevelManager.instance).allBricks;
     }
 }

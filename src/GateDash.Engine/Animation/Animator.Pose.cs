@@ -36,7 +36,10 @@ public sealed partial class Animator
         float distance = Vector3.Distance(Owner.Position, lastPosition);
         lastPosition = Owner.Position;
         if (frameTime > 0)
-            gaitShare = float.Lerp(gaitShare, Blend.Clamp01(distance / frameTime / FullGaitSpeed), Blend.Clamp01(GaitResponse * frameTime));
+        {
+            float pace = Blend.Clamp01(distance / frameTime / FullGaitSpeed);
+            gaitShare = float.Lerp(gaitShare, pace, Blend.Clamp01(GaitResponse * frameTime));
+        }
         return distance;
     }
 

@@ -7,7 +7,8 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>The scene's main camera, or an error that names who needed it.</summary>
-    public static Camera Main(Component asker) => Stage.MainCamera ?? throw new SceneDataException(asker, "needs a camera in the scene");
+    public static Camera Main(Component asker) =>
+        Stage.MainCamera ?? throw new SceneDataException(asker, "needs a camera in the scene");
 
     protected override void OnCreate() => Stage.MainCamera ??= this;
 }

@@ -5,7 +5,8 @@ public sealed class MeshRenderer : Component
 {
     public List<(Mesh Mesh, Material Material)> Layers { get; } = [];
 
-    public static MeshRenderer Of(Mesh mesh, Material? material = null) => new() { Layers = { (mesh, material ?? Material.Solid) } };
+    public static MeshRenderer Of(Mesh mesh, Material? material = null) =>
+        new() { Layers = { (mesh, material ?? Material.Solid) } };
 
     /// <summary>Gives this renderer its own copy of one of its materials, in another colour.</summary>
     public void SetColor(int layer, Color color)

@@ -1,6 +1,6 @@
 namespace GateDash.Engine;
 
-/// <summary>A corner of a sprite. x runs right and y up; z, from 0 (near) to 1 (far), decides between its own triangles.</summary>
+/// <summary>A corner of a sprite. x runs right and y up; z, from 0 (near) to 1 (far), orders its own triangles.</summary>
 public readonly record struct SpriteVertex(Vector3 Position, Color Color);
 
 /// <summary>A picture made of coloured triangles around its origin, so that it is sharp at any size.</summary>

@@ -69,5 +69,6 @@ public sealed class ParticleEmitter : Component, IAfterFrameStep
 
     private static Vector3 InBox() => new(Between((-1, 1)), Between((-1, 1)), Between((-1, 1)));
 
-    private static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Stage.CosmeticRandom.NextSingle());
+    private static float Between((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, Stage.CosmeticRandom.NextSingle());
 }

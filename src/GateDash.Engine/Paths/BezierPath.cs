@@ -74,7 +74,8 @@ public sealed class BezierPath
             return values[found];
 
         int next = Math.Clamp(~found, 1, values.Length - 1);
-        return Blend.Linear(values[next - 1], values[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        float share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Blend.Linear(values[next - 1], values[next], share);
     }
 
     private static float Wrap(float value, float period) => value - MathF.Floor(value / period) * period;

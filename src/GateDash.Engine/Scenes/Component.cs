@@ -42,12 +42,15 @@ public abstract class Component
     /// <summary>Seconds of scaled time in this frame.</summary>
     protected static float FrameTime => Stage.Clock.FrameTime;
 
-    /// <summary>Runs the routine's first step now and the rest over the coming frames. Does nothing on an inactive object.</summary>
+    /// <summary>Runs the routine's first step now and the rest in later frames. Does nothing on an inactive object.</summary>
     public Routine? StartRoutine(IEnumerable<Wait> steps) => Owner.IsLive ? Stage.Routines.Start(this, steps) : null;
 
     /// <summary>Calls this component's public method of that name after some seconds of scaled time.</summary>
-    public void CallAfter(string method, float seconds) =>
-        Stage.DelayedCalls.Add(Owner, seconds, FindMethod(method) ?? throw new SceneDataException(this, $"has no method {method}"));
+    public void CallAfter(string method, float seconds)
+    {
+        Action call = FindMethod(method) ?? throw new SceneDataException(this, $"has no method {method}");
+        Stage.DelayedCalls.Add(Owner, seconds, call);
+    }
 
     public override string ToString() => $"{GetType().Name} on '{Owner}'";
 
@@ -62,7 +65,9 @@ public abstract class Component
 
     /// <summary>An entry of one of this component's lists, or an error that says which is missing.</summary>
     protected T Entry<T>(IReadOnlyList<T> list, int index, string listName) =>
-        index >= 0 && index < list.Count ? list[index] : throw new SceneDataException(this, $"has no entry {index} in {listName}");
+        index >= 0 && index < list.Count
+            ? list[index]
+            : throw new SceneDataException(this, $"has no entry {index} in {listName}");
 
     /// <summary>Another component that this one cannot do without, or an error that says which the scene lacks.</summary>
     protected T Needed<T>(T? other) where T : Component =>

@@ -113,7 +113,7 @@ public sealed partial class SceneObject(string name)
         Invalidate();
     }
 
-    /// <summary>Brings <see cref="IsLive"/> up to date for the whole subtree first, so that creation steps see all of it.</summary>
+    /// <summary>Updates <see cref="IsLive"/> for the whole subtree first, so that creation steps see all of it.</summary>
     internal void Settle()
     {
         if (UpdateLiveness() && IsLive)

@@ -1,7 +1,8 @@
 namespace GateDash.Engine;
 
 /// <summary>Everything outside the game that it talks to. The host supplies them.</summary>
-public sealed record Services(ISettings Settings, IAdverts Adverts, IAnalytics Analytics, IAudio Audio, IHaptics Haptics, ILog Log);
+public sealed record Services(
+    ISettings Settings, IAdverts Adverts, IAnalytics Analytics, IAudio Audio, IHaptics Haptics, ILog Log);
 
 /// <summary>Integers by key that outlive the app. When they reach the disk is the host's affair.</summary>
 public interface ISettings

@@ -22,8 +22,11 @@ public sealed class Tweens(Clock clock)
     public void Scale(SceneObject target, Vector3 to, float seconds, Action? then = null) =>
         Start(TweenKind.Scale, target, target.LocalScale.AsVector4(), to.AsVector4(), seconds, then);
 
-    public void LookAt(SceneObject target, Vector3 point, float seconds, Action? then = null) =>
-        Start(TweenKind.Turn, target, target.Rotation.AsVector4(), Rotations.Look(point - target.Position).AsVector4(), seconds, then);
+    public void LookAt(SceneObject target, Vector3 point, float seconds, Action? then = null)
+    {
+        Quaternion facing = Rotations.Look(point - target.Position);
+        Start(TweenKind.Turn, target, target.Rotation.AsVector4(), facing.AsVector4(), seconds, then);
+    }
 
     public void Fade(Graphic target, float alpha, float seconds, Action? then = null) =>
         Start(TweenKind.Fade, target, new Vector4(target.Alpha), new Vector4(alpha), seconds, then);

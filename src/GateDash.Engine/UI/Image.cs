@@ -9,7 +9,9 @@ public sealed class Image : Graphic
     public float FillAmount
     {
         get;
-        set => field = float.IsNaN(value) ? throw new SceneDataException(this, "was given a fill that is no number") : Blend.Clamp01(value);
+        set => field = float.IsNaN(value)
+            ? throw new SceneDataException(this, "was given a fill that is no number")
+            : Blend.Clamp01(value);
     } = 1;
 
     /// <summary>Whether the image, drawn for the column, is stretched over the whole window.</summary>

@@ -22,7 +22,8 @@ public static class Lettering
     [
         Letter(' ', 0.1f),
         Letter('A', 0.8f, Line(0, 0, 0.35f, 1, 0.45f, 1, 0.8f, 0), Line(0.12f, 0.22f, 0.68f, 0.22f)),
-        Letter('B', 0.64f, [.. Line(0, 0.52f), .. Arc(0.33f, 0.76f, 0.25f, 0.24f, -90, 90), .. Line(0, 1, 0, 0), .. Arc(0.37f, 0.26f, 0.27f, 0.26f, -90, 90), .. Line(0, 0.52f)]),
+        Letter('B', 0.64f, [.. Line(0, 0.52f), .. Arc(0.33f, 0.76f, 0.25f, 0.24f, -90, 90), .. Line(0, 1, 0, 0),
+            .. Arc(0.37f, 0.26f, 0.27f, 0.26f, -90, 90), .. Line(0, 0.52f)]),
         Letter('C', 0.72f, Arc(0.44f, 0.5f, 0.44f, 0.51f, 50, 310)),
         Letter('D', 0.72f, [.. Line(0, 1, 0, 0), .. Arc(0.26f, 0.5f, 0.46f, 0.5f, -90, 90), .. Line(0, 1)]),
         Letter('E', 0.56f, Line(0.56f, 1, 0, 1, 0, 0, 0.56f, 0), Line(0, 0.5f, 0.46f, 0.5f)),
@@ -47,7 +48,8 @@ public static class Lettering
         Letter('X', 0.7f, Line(0, 0, 0.7f, 1), Line(0, 1, 0.7f, 0)),
         Letter('Y', 0.72f, Line(0, 1, 0.36f, 0.44f, 0.72f, 1), Line(0.36f, 0.44f, 0.36f, 0)),
         Letter('Z', 0.64f, Line(0.02f, 1, 0.62f, 1, 0, 0, 0.64f, 0)),
-        Letter('0', 0.66f, [.. Arc(0.33f, 0.62f, 0.33f, 0.39f, 0, 180), .. Arc(0.33f, 0.38f, 0.33f, 0.39f, 180, 360), .. Line(0.66f, 0.62f)]),
+        Letter('0', 0.66f, [.. Arc(0.33f, 0.62f, 0.33f, 0.39f, 0, 180), .. Arc(0.33f, 0.38f, 0.33f, 0.39f, 180, 360),
+            .. Line(0.66f, 0.62f)]),
         Letter('1', 0.3f, Line(0, 0.8f, 0.3f, 1, 0.3f, 0)),
         Letter('2', 0.62f, [.. Arc(0.3f, 0.72f, 0.3f, 0.29f, 160, -38), .. Line(0, 0, 0.62f, 0)]),
         Letter('3', 0.6f, Arc(0.27f, 0.77f, 0.29f, 0.24f, 145, -90), Arc(0.28f, 0.26f, 0.32f, 0.27f, 90, -150)),
@@ -65,7 +67,8 @@ public static class Lettering
         Letter('?', 0.54f, [.. Arc(0.26f, 0.77f, 0.28f, 0.24f, 155, -75), .. Line(0.26f, 0.44f)], Line(0.26f, 0, 0.26f, 0.01f)),
     ];
 
-    private static readonly Dictionary<char, int> Indices = Glyphs.Index().ToDictionary(entry => entry.Item.Character, entry => entry.Index);
+    private static readonly Dictionary<char, int> Indices =
+        Glyphs.Index().ToDictionary(entry => entry.Item.Character, entry => entry.Index);
 
     /// <summary>The place of a character in <see cref="Glyphs"/>. One that we have not drawn shows as a question mark.</summary>
     public static int IndexOf(char character) => Indices.GetValueOrDefault(char.ToUpperInvariant(character), Glyphs.Count - 1);
@@ -97,7 +100,8 @@ public static class Lettering
         var points = new Vector2[(int)(MathF.Abs(toDegrees - fromDegrees) / DegreesPerStep) + 2];
         for (int i = 0; i < points.Length; i++)
         {
-            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, i / (points.Length - 1f))));
+            float degrees = float.Lerp(fromDegrees, toDegrees, i / (points.Length - 1f));
+            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             points[i] = new Vector2(x + radiusX * cos, y + radiusY * sin);
         }
         return points;

@@ -40,7 +40,7 @@ public sealed partial class AdsManager
     public void ShowRewardedAd()
     {
         if (_rewardedAd is { CanShow: true })
-            _rewardedAd.Show(reward => Log.Info(Invariant($"Rewarded ad rewarded the user. Type: {reward.Type}, amount: {reward.Amount}.")));
+            _rewardedAd.Show(LogReward);
         else
             NextLevel();
     }
@@ -63,6 +63,9 @@ public sealed partial class AdsManager
             NextLevel();
         };
     }
+
+    private static void LogReward(AdvertReward reward) =>
+        Log.Info(Invariant($"Rewarded ad rewarded the user. Type: {reward.Type}, amount: {reward.Amount}."));
 
     private static void NextLevel() => UIController.instance.PrepareToLoadNextLevel();
 }

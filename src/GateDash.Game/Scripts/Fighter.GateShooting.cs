@@ -25,7 +25,8 @@ public sealed partial class Fighter
             SceneObject newEnergy = EnergyStore.GetEnergy(Owner.Position + Owner.Forward + ShotHeight * Axes.Up);
             newEnergy.LookAt(gate.Owner.Position);
             float seconds = Vector3.Distance(Owner.Position, gate.Owner.Position) / ShotSpeed;
-            Tweens.Move(newEnergy, gate.Owner.Position + ShotHeight * Axes.Up, seconds, Ease.Linear, then: () => Arrive(newEnergy, gate));
+            Tweens.Move(newEnergy, gate.Owner.Position + ShotHeight * Axes.Up, seconds, Ease.Linear,
+                then: () => Arrive(newEnergy, gate));
             yield return Wait.Seconds(ShotSeconds);
         }
     }
@@ -48,7 +49,8 @@ public sealed partial class Fighter
     private static void Pulse(SceneObject hero)
     {
         Tweens.Kill(hero);
-        Tweens.Scale(hero, new Vector3(PulseScale), PulseSeconds, then: () => Tweens.Scale(hero, new Vector3(RestingScale), PulseSeconds));
+        Tweens.Scale(hero, new Vector3(PulseScale), PulseSeconds,
+            then: () => Tweens.Scale(hero, new Vector3(RestingScale), PulseSeconds));
     }
 
     private static void Free(HeroGate gate)

@@ -86,8 +86,10 @@ public sealed partial class Fighter : Component, IFrameStep
 
     public void OnFrame()
     {
-        if (foundAim is { IsDestroyed: false })
-            Owner.Rotation = Blend.Spherical(Owner.Rotation, Rotations.Look(foundAim.Position - Owner.Position), TurnRate * FrameTime);
+        if (foundAim is not { IsDestroyed: false })
+            return;
+        Quaternion facingAim = Rotations.Look(foundAim.Position - Owner.Position);
+        Owner.Rotation = Blend.Spherical(Owner.Rotation, facingAim, TurnRate * FrameTime);
     }
 
     protected override void OnCreate()

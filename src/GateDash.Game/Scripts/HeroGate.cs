@@ -3,7 +3,7 @@ namespace GateDash.Game;
 /// <summary>A gate that holds a hero. Its object is named by the number of energies still needed to free that hero.</summary>
 public sealed class HeroGate : Component
 {
-    /// <summary>In the scene, the container of the candidates, each named by its price. From the start on, the chosen one.</summary>
+    /// <summary>The container of the candidates, each named by its price; from the start on, the chosen one.</summary>
     [Wired] public SceneObject Hero = null!;
 
     [Wired] public Label text = null!;

@@ -15,7 +15,9 @@ public static class Input
 
     /// <summary>The touch of that index; the simulated touch answers to every index.</summary>
     public static Touch GetTouch(int index) =>
-        touchSupported ? Device.Touches[index] : fakeTouch ?? throw new InvalidOperationException("There is no touch in this frame.");
+        touchSupported
+            ? Device.Touches[index]
+            : fakeTouch ?? throw new InvalidOperationException("There is no touch in this frame.");
 
     public static bool GetButton(string buttonName) => Device.Named(buttonName).IsHeld;
 

@@ -73,7 +73,8 @@ public sealed class ShootManager : Component
 
     /// <param name="speed">The flight time, in seconds.</param>
     /// <param name="offsetFromTarget">How far short of the target the flight ends; negative to end beyond it.</param>
-    public void ShootProjectile(SceneObject projectilePref, Vector3 endPos, float speed, SceneObject ShootingPoint, float offsetFromTarget)
+    public void ShootProjectile(
+        SceneObject projectilePref, Vector3 endPos, float speed, SceneObject ShootingPoint, float offsetFromTarget)
     {
         Vector3 direction = Axes.Direction(endPos - ShootingPoint.Position);
         SceneObject projectile = Stage.Spawn(projectilePref, ShootingPoint.Position, Rotations.Look(direction));
@@ -90,7 +91,8 @@ public sealed class ShootManager : Component
         if (UsesBombs(fighter.myType))
             return fighter.Bomb.Count > 0;
         int hands = fighter.myType == AllHeros.Lumaris ? 2 : 1;
-        return ProjectileSeconds(fighter.myType) is null || (fighter.Projectile.Count > 0 && fighter.ShootingPoints.Count >= hands);
+        return ProjectileSeconds(fighter.myType) is null
+            || (fighter.Projectile.Count > 0 && fighter.ShootingPoints.Count >= hands);
     }
 
     protected override void OnCreate() => instance = this;

@@ -7,5 +7,7 @@ public sealed class ToShowAD : Component
     public bool Rewarded;
 
     protected override void OnStart() =>
-        Owner.Get<Button>().Clicked += Rewarded ? () => AdsManager.Instance.ShowRandomRewardedAD() : () => AdsManager.Instance.ShowRandomAD();
+        Owner.Get<Button>().Clicked += Rewarded
+            ? () => AdsManager.Instance.ShowRandomRewardedAD()
+            : () => AdsManager.Instance.ShowRandomAD();
 }

@@ -28,7 +28,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Plays a pooled effect at a world position, from then on following <paramref name="hero"/> if there is one.</summary>
+    /// <summary>Plays a pooled effect at a world position, following <paramref name="hero"/> if there is one.</summary>
     public void StartParticle(Vector3 pos, string type, SceneObject? hero)
     {
         (List<ParticleEmitter> pool, ParticleEmitter template) =

@@ -1,6 +1,6 @@
 namespace GateDash.Game;
 
-/// <summary>The game scene's screens. This file is the heads-up display, with the bar that shows energy and then health.</summary>
+/// <summary>The game scene's screens. This file is the heads-up display, whose bar shows energy and then health.</summary>
 public sealed partial class UIController : Component
 {
     /// <summary>The number of energy-bar pickups that fills the bar.</summary>

@@ -130,8 +130,11 @@ public sealed class AnimatorTests
     }
 
     private static Clip Holding(float x) => new(1, loops: true,
-        [new Track("Joint", Channel.Position, [new Key(0, x * Axes.Right)]), new Track("Joint", Channel.Scale, [new Key(0, Vector3.One)])]);
+    [
+        new Track("Joint", Channel.Position, [new Key(0, x * Axes.Right)]),
+        new Track("Joint", Channel.Scale, [new Key(0, Vector3.One)]),
+    ]);
 
-    private static Clip Sliding() =>
-        new(1, loops: true, [new Track("Joint", Channel.Position, [new Key(0, Vector3.Zero), new Key(1, Axes.Right)], Linear: true)]);
+    private static Clip Sliding() => new(1, loops: true,
+        [new Track("Joint", Channel.Position, [new Key(0, Vector3.Zero), new Key(1, Axes.Right)], Linear: true)]);
 }

@@ -41,7 +41,8 @@ public sealed class ContactTests
     public void VolumesTurnAndScaleWithTheirObjects(float barYaw, float barScale, float ballScale, bool touches)
     {
         SceneObject bar = Box("Bar", new Vector3(-2, 0, -2), new Vector3(6, 0.2f, 0.2f));
-        (bar.Rotation, bar.LocalScale, ball.LocalScale) = (Rotations.Euler(0, barYaw, 0), new Vector3(barScale), new Vector3(ballScale));
+        (bar.Rotation, bar.LocalScale) = (Rotations.Euler(0, barYaw, 0), new Vector3(barScale));
+        ball.LocalScale = new Vector3(ballScale);
         game.Step();
 
         Assert.Equal(touches ? 1 : 0, log.Count);

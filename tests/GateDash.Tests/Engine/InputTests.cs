@@ -35,7 +35,9 @@ public sealed class InputTests
             seen.Add((game.Stage.Input.MousePosition.X, game.Stage.Input.Mouse(InputState.LeftButton)));
         }
 
-        Assert.Equal([(10, new(true, true, false)), (50, new(true, false, false)), (50, new(false, false, true)), (90, default)], seen);
+        var held = new ButtonState(IsHeld: true, WentDown: false, WentUp: false);
+        var released = new ButtonState(IsHeld: false, WentDown: false, WentUp: true);
+        Assert.Equal([(10, held with { WentDown = true }), (50, held), (50, released), (90, default)], seen);
     }
 
     [Fact]

@@ -23,8 +23,9 @@ public sealed class MathsTests
     {
         var direction = new Vector3(x, y, z);
         Quaternion look = Rotations.Look(direction);
+        Vector3 facing = direction == Vector3.Zero ? Axes.Forward : Vector3.Normalize(direction);
 
-        Expect.Near(direction == Vector3.Zero ? Axes.Forward : Vector3.Normalize(direction), Vector3.Transform(Axes.Forward, look));
+        Expect.Near(facing, Vector3.Transform(Axes.Forward, look));
         Assert.Equal(0, Vector3.Transform(Axes.Right, look).Y, 1e-5f);
     }
 
@@ -60,7 +61,8 @@ public sealed class MathsTests
         const float Handle = 5.523f;
         var path = new BezierPath(
         [
-            new(0, 0, -10), new(0, 0, -5), new(0, 0, -1), Vector3.Zero, new(0, 0, Handle), new(10 - Handle, 0, 10), new(10, 0, 10),
+            new(0, 0, -10), new(0, 0, -5), new(0, 0, -1), Vector3.Zero,
+            new(0, 0, Handle), new(10 - Handle, 0, 10), new(10, 0, 10),
         ]);
         float midBend = 10 + 2.5f * MathF.PI;
 

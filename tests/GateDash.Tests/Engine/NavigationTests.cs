@@ -53,6 +53,9 @@ public sealed class NavigationTests
         Expect.Near((15 - Radius) * Axes.Forward, walker.Position);
     }
 
-    private SceneObject Agent(Vector3 position, Vector3? destination = null) =>
-        game.Add(new NavigationAgent { Radius = Radius, Speed = 3, StoppingDistance = 1, Destination = destination }, position).Owner;
+    private SceneObject Agent(Vector3 position, Vector3? destination = null)
+    {
+        var agent = new NavigationAgent { Radius = Radius, Speed = 3, StoppingDistance = 1, Destination = destination };
+        return game.Add(agent, position).Owner;
+    }
 }

@@ -10,7 +10,8 @@ public sealed class ParticleTests
     [Fact]
     public void AnEffectEmitsForItsDurationAndLeavesTheGamesRandomNumbersAlone()
     {
-        ParticleEmitter emitter = game.Add(new ParticleEmitter { Effect = new ParticleEffect(0.51f, Sparks), PlaysByItself = true });
+        var brief = new ParticleEffect(0.51f, Sparks);
+        ParticleEmitter emitter = game.Add(new ParticleEmitter { Effect = brief, PlaysByItself = true });
 
         game.Play(0.6f);
         Assert.Equal((false, 15), (emitter.IsPlaying, emitter.Particles.Length));

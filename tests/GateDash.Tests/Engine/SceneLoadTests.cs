@@ -8,7 +8,8 @@ public sealed class SceneLoadTests
     public void ALoadSwapsAtTheFrameBoundaryOldSceneFirstAndRestoresTheTimeScale()
     {
         SceneObject old = Probe.Named("old", log);
-        SceneObject next = new SceneObject("Next").Add(Probe.On("create", () => log.Add($"old destroyed: {old.IsDestroyed}"))).Owner;
+        var next = new SceneObject("Next");
+        next.Add(Probe.On("create", () => log.Add($"old destroyed: {old.IsDestroyed}")));
         var game = new Harness([() => [next]]);
         game.Stage.Add(old).Add(new Camera());
         old.Add(Probe.On("frame", () => game.Stage.LoadScene(0)));

@@ -56,7 +56,8 @@ public sealed class FurnitureTests
         manager.ShuffleHeros();
 
         Assert.NotEqual(textures, manager.textures);
-        Assert.All(manager.textures, (texture, i) => Assert.Same(textures[GlobalFunctions.ToInt(manager.GetHeroTypeOf(i).Name)], texture));
+        Assert.All(manager.textures, (texture, i) =>
+            Assert.Same(textures[GlobalFunctions.ToInt(manager.GetHeroTypeOf(i).Name)], texture));
         Assert.Equal("Second", manager.GetHeroTypeOf(0).Name);
         Expect.SceneError(() => manager.GetHeroTypeOf(0), "LevelManager", "herosType[0]");
     }

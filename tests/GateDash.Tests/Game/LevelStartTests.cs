@@ -16,7 +16,7 @@ public sealed class LevelStartTests
             (level.Stored["Level"], level.Stored["ShowLevel"]) = (stored.Value, storedShown!.Value);
         level.Begin();
 
-        Assert.Equal([$"Layout {layout}"], level.Manager.LevelsStorage.Children.Where(child => child.IsLive).Select(live => live.Name));
+        Assert.Equal($"Layout {layout}", level.Manager.LevelsStorage.Children.Single(child => child.IsLive).Name);
         Assert.Same(level.Manager.pathCreatorsList[layout], level.Follower.pathCreator);
         Assert.Equal(Color.Hex((uint)layout), level.Game.Stage.FogColor);
         Assert.Equal(($"LEVEL {shown}", $"LEVEL {shown}"), (level.Screens.levelText.Text, level.Screens.levelFade.Text));
@@ -143,7 +143,8 @@ public sealed class LevelStartTests
 
     private SelectEnemiesForFight EnemyPlacer(int candidates, int places, int[] counts)
     {
-        SelectEnemiesForFight placer = level.Put("Placer").Add(new SelectEnemiesForFight { enemiesParent = level.Put("Reserve") });
+        SelectEnemiesForFight placer = level.Put("Placer").Add(new SelectEnemiesForFight());
+        placer.enemiesParent = level.Put("Reserve");
         placer.enemiesParent.Active = false;
         placer.enemyCountInLevel.AddRange(counts);
         placer.positionsForEnemies.AddRange(Enumerable.Range(0, places).Select(x => level.Put("Place", new Vector3(x, 0, 10))));

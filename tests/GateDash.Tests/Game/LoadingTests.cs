@@ -7,7 +7,8 @@ public sealed class LoadingTests
     [InlineData(100)]
     public void ThePictureGrowsAndTheDotsCycleUntilTheGameIsBuiltAndHasLingered(int framesOfBuilding)
     {
-        var game = new Harness([() => [], () => [], () => Enumerable.Range(0, framesOfBuilding).Select(_ => new SceneObject("Part"))]);
+        SceneSource gameScene = () => Enumerable.Range(0, framesOfBuilding).Select(_ => new SceneObject("Root"));
+        var game = new Harness([() => [], () => [], gameScene]);
         Label text = game.Add(new Label());
         SceneObject picture = game.Add("Picture");
         picture.LocalScale = Vector3.Zero;

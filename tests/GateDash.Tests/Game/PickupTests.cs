@@ -17,9 +17,10 @@ public sealed class PickupTests
 
         UIController ui = level.Screens;
         Assert.Equal((42, 1), (level.Stored["Dimond"], level.Manager.currentLevelDimondCount));
-        Assert.Equal(["42", "42", "7", "7"], new[] { ui.dimondText, ui.dimondTextFade, ui.energyText, ui.energyTextFade }.Select(label => label.Text));
+        Assert.Equal(("42", "42"), (ui.dimondText.Text, ui.dimondTextFade.Text));
+        Assert.Equal(("7", "7"), (ui.energyText.Text, ui.energyTextFade.Text));
         Assert.All([diamond, .. energies], pickup => Assert.False(pickup.Active));
-        Assert.Equal([3.1f, 4.1f, 4.1f], level.Named("Crystal").Where(effect => effect.IsLive).Select(effect => effect.Position.Z));
+        Assert.Equal([3.1f, 4.1f, 4.1f], level.Named("Crystal").Where(shown => shown.IsLive).Select(shown => shown.Position.Z));
     }
 
     [Theory]

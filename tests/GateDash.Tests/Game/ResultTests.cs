@@ -57,7 +57,8 @@ public sealed class ResultTests
     [InlineData(true, "Level Fail12")]
     public void ThePanelFadesInAfterTwoSecondsWithItsEventAndTheLevelsDiamonds(bool lost, string eventName)
     {
-        (SceneObject panel, SceneObject other) = lost ? (Screens.losePanel, Screens.winPanel) : (Screens.winPanel, Screens.losePanel);
+        (SceneObject panel, SceneObject other) =
+            lost ? (Screens.losePanel, Screens.winPanel) : (Screens.winPanel, Screens.losePanel);
         Image button = panel.AddChild("Row").AddChild("Button").Add(new Image { Alpha = 0 });
         Label reward = Screens.rewardDimonText[0];
         (level.Stored["ShowLevel"], level.Manager.currentLevelDimondCount) = (12, 7);

@@ -99,7 +99,8 @@ public sealed class RunTests
         Game.StepUntil(() => !level.Follower.Enabled);
         Assert.Equal([follower, level.Player], FightersData.Allies);
         Assert.Equal([enemy], FightersData.Enemies);
-        Assert.All(FightersData.Allies, ally => Assert.Equal(("Idle", true), (ally.animator.State!.Name, ally.myBar.Owner.IsLive)));
+        Assert.All(FightersData.Allies, ally =>
+            Assert.Equal(("Idle", true), (ally.animator.State!.Name, ally.myBar.Owner.IsLive)));
         Assert.Equal((150, 150), (level.Screens.fullHeroHealthAmount, level.Screens.heroHealthAmount));
 
         Vector3 arenaView = level.Manager.SecondCamera.Position;

@@ -35,8 +35,8 @@ public sealed class TouchInputTests
 
             Assert.Equal(phase is null ? 0 : 1, Input.touchCount);
             Assert.Equal(phase is null ? [] : [Input.GetTouch(5)], Input.touches);
-            Assert.All(Input.touches, touch =>
-                Assert.Equal((phase, change, game.Stage.Input.MousePosition), (touch.Phase, touch.PositionChange.X, touch.Position)));
+            Assert.All(Input.touches, touch => Assert.Equal((phase, change), (touch.Phase, touch.PositionChange.X)));
+            Assert.All(Input.touches, touch => Assert.Equal(game.Stage.Input.MousePosition, touch.Position));
         }
     }
 

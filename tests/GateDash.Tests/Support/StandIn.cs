@@ -64,7 +64,8 @@ public static class StandIn
         Looping("WinDance1") with { Rank = 1, IsFinal = true },
         Looping("Dead") with { Rank = 2, IsFinal = true });
 
-    private static AnimatorState Looping(string name, params ClipEvent[] events) => new(name, new Clip(1, loops: true, [], events));
+    private static AnimatorState Looping(string name, params ClipEvent[] events) =>
+        new(name, new Clip(1, loops: true, [], events));
 
     private static AnimatorState Passing(string name) =>
         new(name, new Clip(0.4f, loops: false, [], new ClipEvent(0.4f, nameof(CallAttack.SetStateToMove)))) { Next = "Move" };

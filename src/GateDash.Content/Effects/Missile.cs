@@ -1,8 +1,8 @@
 namespace GateDash.Content;
 
 /// <summary>A bomb or a projectile: it flies with a streak behind it, and bursts on arrival.</summary>
-/// <param name="looks">At the size that it has in a figure's hand, flying along z.</param>
-internal sealed class Missile(uint color, Mesh looks) : Armament
+/// <param name="draw">Draws it at the size that it has in a figure's hand, flying along z.</param>
+internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
 {
     private const string LooksName = "Looks";
 
@@ -72,7 +72,7 @@ internal sealed class Missile(uint color, Mesh looks) : Armament
             new(LooksName, Channel.Scale, [new(0, Vector3.One), new(SwellSeconds, full), new(seconds - VanishSeconds, full), new(seconds, default)]),
         ];
         SceneObject flying = new(name);
-        flying.AddMesh(LooksName, looks);
+        flying.AddMesh(LooksName, MeshBuilder.Make(draw));
         flying.AddChild(Playing("Wake", Sparks.Wake(tint, Debris, seconds)));
         flying.Add(new Trail { Width = 0.2f, Material = Light(tint) });
         flying.Add(new Animator { Controller = new(new AnimatorState("Flight", new Clip(seconds, loops: false, tracks, events))) });

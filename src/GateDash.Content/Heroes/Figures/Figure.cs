@@ -39,7 +39,7 @@ internal sealed class Figure
     public MeshBuilder Ammo { get; } = new();
 
     public float Hover { get; set; }
-    public float HeadHeight { get; set; } = 0.73f;
+    public float HeadHeight { get; set; } = 0.72f;
 
     /// <summary>Above the middle of the head.</summary>
     public float EyeLine { get; set; }

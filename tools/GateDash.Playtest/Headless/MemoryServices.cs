@@ -13,6 +13,15 @@ public sealed class MemoryServices : ISettings, IAnalytics, IAudio, IHaptics, IL
 
     public Services With(IAdverts adverts) => new(this, adverts, this, this, this, this);
 
+    /// <summary>Drops everything recorded so far. The settings stay.</summary>
+    public void Forget()
+    {
+        Events.Clear();
+        Sounds.Clear();
+        InfoLines.Clear();
+        ErrorLines.Clear();
+    }
+
     public int GetInt(string key, int fallback) => Settings.GetValueOrDefault(key, fallback);
 
     public void SetInt(string key, int value) => Settings[key] = value;

@@ -1,0 +1,164 @@
+namespace GateDash.Tests;
+
+/// <summary>The shipped layouts keep the limits on which the game's rules rely.</summary>
+public sealed class LayoutTests
+{
+    public static TheoryData<int> AllLayouts => [.. Enumerable.Range(0, Data.LayoutCount)];
+
+    [Theory]
+    [MemberData(nameof(AllLayouts))]
+    public void A_careful_player_wins_with_every_hero_and_a_full_bar(int layout)
+    {
+        Trial trial = Trial.Play(layout, Temperament.Careful, seed: 1);
+
+        Assert.True(trial.Won);
+        Assert.Equal(1 + Items<HeroCage>(layout).Length, trial.Squad);
+        Assert.InRange(trial.Hearts, UIController.FullEnergyAmount, float.MaxValue);
+        Assert.InRange(trial.RunSeconds, 25, 45);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLayouts))]
+    public void The_enemies_wait_in_a_clear_arena_facing_the_squad(int layout)
+    {
+        using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
+        Fighter[] enemies = [.. Live<Fighter>(game).Where(fighter => fighter.isEnemy)];
+
+        Assert.Equal(Layouts.All[layout].Enemies.Count, enemies.Length);
+        Assert.All(enemies, enemy =>
+        {
+            Assert.InRange(enemy.Owner.Position.Z - Course.End.Z, 8, 15);
+            Assert.InRange(Vector3.Distance(enemy.Owner.Position, Course.ArenaCenter), 0, Course.ArenaRadius - 0.4f);
+            Assert.Equal(-1, enemy.Owner.Forward.Z, 0.001f);
+        });
+        Assert.All(Live<Collider>(game).Where(volume => volume.Owner.Tag != SceneObject.Untagged),
+            volume => Assert.True(volume.DistanceTo(Course.ArenaCenter) > Course.ArenaRadius + 4, volume.ToString()));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLayouts))]
+    public void Every_gate_shows_its_hero_upright_and_can_be_paid_for_in_its_shoot_area(int layout)
+    {
+        using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
+        BezierPath path = Layouts.All[layout].Path;
+        (int spent, float lastGate) = (0, 0);
+        foreach ((HeroCage cage, ShootArea area) in Items<HeroCage>(layout).Zip(Live<ShootArea>(game)))
+        {
+            SceneObject hero = area.Gate.Get<HeroGate>().Hero;
+            Assert.Equal(-1, Vector3.Dot(hero.Forward, Vector3.Transform(Axes.Forward, path.RotationAt(cage.At))), 0.001f);
+            Assert.Equal(1, Vector3.Transform(Axes.Up, hero.Rotation).Y, 0.001f);
+
+            BoxCollider box = area.Owner.Get<BoxCollider>();
+            (float start, int dearest) = (cage.Extent().From, cage.Candidates.Values.Max());
+            Assert.True(box.Size.Z >= dearest && box.DistanceTo(area.Gate.Position) >= 2 && start > lastGate, $"The area at {start}");
+            Assert.True(Items<EnergyRow>(layout).Where(row => row.Extent().To < start).Sum(row => row.Count) >= (spent += dearest));
+            lastGate = cage.At;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLayouts))]
+    public void Obstacles_and_gates_leave_room_for_the_most_enlarged_hero(int layout)
+    {
+        float heroWidth = 2 * HeroFactory.BodyRadius * Fighter.RestingScale * MathF.Pow(GameManager.GateGrowth, Items<UpgradeGate>(layout).Length);
+        float clearFrom = Items<HeroCage>(layout)[0].At;
+        foreach (IGrouping<float, Obstacle> row in Items<Obstacle>(layout).GroupBy(obstacle => obstacle.At).OrderBy(row => row.Key))
+        {
+            Assert.True(row.Min(obstacle => obstacle.Extent().From) >= clearFrom + 5, $"The row at {row.Key} comes too soon.");
+            clearFrom = row.Max(obstacle => obstacle.Extent().To);
+
+            // A spinner's corners reach a little beyond its ends.
+            int freeTenths = Enumerable.Range(-13, 27).Count(tenth => row.All(obstacle =>
+                MathF.Abs(tenth / 10f - obstacle.X) > (float.Hypot(obstacle.Width, obstacle is Spinner ? Obstacle.Depth : 0) + heroWidth) / 2));
+            Assert.True(freeTenths >= 3, $"The row at {row.Key} leaves no gap.");
+        }
+
+        foreach (PowerGate[] pair in Items<PowerGate>(layout).GroupBy(gate => gate.At).Select(row => row.ToArray()).Where(row => row.Length > 1))
+            Assert.True(MathF.Abs(pair[0].X - pair[1].X) - PowerGate.Width > heroWidth, $"The gates at {pair[0].At} can be straddled.");
+    }
+
+    [Fact]
+    public void No_spinner_strikes_twice_while_a_hero_is_being_removed()
+    {
+        const int RemovalFrames = 54;
+        int strikes = 0;
+        Spinner[] spinners = [.. Layouts.All.SelectMany(layout => layout.Items).OfType<Spinner>().DistinctBy(spinner => spinner.Width)];
+        foreach ((Spinner spinner, int angle, int tenth) in
+            from spinner in spinners from angle in (int[])[0, 45, 90, 135] from tenth in (int[])[-11, -6, 0, 6, 11] select (spinner, angle, tenth))
+        {
+            // On the first level's opening straight, cleared of all else, with a follower to lose.
+            using HeadlessGame game = new HeadlessGame(seed: 1).ReachLevel();
+            Live<Collider>(game).Where(volume => volume.Owner.Tag != Tags.Player).ToList().ForEach(volume => volume.Enabled = false);
+            (spinner with { At = 12, X = 0, Angle = angle }).Build(game.Stage.Add(new SceneObject("Trial")), Layouts.All[0].Path);
+            GameManager.instance.CollectedHeros.Add(game.Stage.Add(HeroFactory.Build(HeroType.Brann, HeroRole.Captive)));
+            GameManager.instance.Player.LocalPosition = tenth / 10f * Axes.Right;
+            GameManager.instance.TapToStart();
+
+            game.RunUntil(() => game.Stage.Contacts.Begun > 0 || game.Distance > 16, "the spinner");
+            long struck = game.Stage.Contacts.Begun;
+            game.Run((float)RemovalFrames / Clock.StepsPerSecond);
+            Assert.Equal(struck, game.Stage.Contacts.Begun);
+            strikes += (int)struck;
+        }
+        Assert.InRange(strikes, 20, int.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLayouts))]
+    public void Pickups_have_appeared_before_the_quickest_runner_reaches_them(int layout)
+    {
+        using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
+        Assert.All(game.Stage.FindTagged(Tags.Dimond).Concat(game.Stage.FindTagged(Tags.Energy)), pickup =>
+        {
+            float reached = (Layouts.All[layout].Path.ClosestDistance(pickup.Position) - PathFollower.StartDistance) / GameManager.RunSpeed;
+            Assert.InRange(pickup.NameAsNumber(), 0, Math.Min(GameManager.LastWave, (reached - 0.5f) / GameManager.WaveSeconds));
+        });
+    }
+
+    [Fact]
+    public void Only_the_lower_bricks_of_a_stack_are_covered()
+    {
+        foreach (int layout in Enumerable.Range(0, Data.LayoutCount).Where(layout => Items<BrickYard>(layout).Length > 0))
+        {
+            using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
+            Assert.Equal([true, true, true, false, false], Live<Brick>(game).Select(brick => brick.ObjectsDisablesMe > 0));
+        }
+    }
+
+    [Fact]
+    public void Every_hero_can_be_met_and_every_world_is_visited()
+    {
+        IEnumerable<HeroType> met = Layouts.All.SelectMany(layout =>
+            layout.Items.OfType<HeroCage>().SelectMany(cage => cage.Candidates.Keys).Concat(layout.Enemies.Candidates));
+
+        Assert.Equal([HeroType.None], Enum.GetValues<HeroType>().Except(met));
+        Assert.Equal(Enum.GetValues<WorldKind>(), Layouts.All.Select(layout => layout.World));
+    }
+
+    [Theory]
+    [InlineData("\"Meadow\"", "\"Medow\"", "$.world")]
+    [InlineData("\"count\": 2", "\"count\": 9", "enemies.count")]
+    [InlineData("[5, 60]", "[5]", "bends[0]")]
+    [InlineData("[5, 60]", "[5, 400]", "bends[0]")]
+    [InlineData("\"barrier\"", "\"wall\"", "$.items[1]")]
+    [InlineData("\"kind\": \"barrier\", ", "", "$.items[1]")]
+    [InlineData("\"width\"", "\"widht\"", "$.items[1]")]
+    [InlineData("\"at\": 50", "\"at\": 169", "items[1] must lie between")]
+    [InlineData("\"Brann\": 3", "\"Brann\": 1", "items[0] needs prices")]
+    public void A_mistake_in_a_layout_is_reported_by_file_and_entry(string good, string bad, string entry)
+    {
+        const string Sound = """
+            { "world": "Meadow", "bends": [[5, 60]], "enemies": { "count": 2, "strength": 1, "candidates": ["Brann", "Vintra"] },
+              "items": [{ "kind": "heroGate", "at": 30, "x": 1, "candidates": { "Brann": 3 } },
+                        { "kind": "barrier", "at": 50, "x": 0, "width": 1 }] }
+            """;
+        Layouts.Parse("trial.json", Sound);
+
+        var error = Assert.Throws<SceneDataException>(() => Layouts.Parse("trial.json", Sound.Replace(good, bad)));
+        Assert.StartsWith($"trial.json: {entry}", error.Message);
+    }
+
+    private static T[] Items<T>(int layout) => [.. Layouts.All[layout].Items.OfType<T>()];
+
+    private static List<T> Live<T>(HeadlessGame game) => [.. game.Stage.Roots.SelectMany(root => root.FindAllLive<T>())];
+}

@@ -1,26 +1,53 @@
 namespace GateDash.Content;
 
-/// <summary>The look of a level: its air, road, arena and scenery.</summary>
-public sealed class World
+/// <summary>The look of a level: its air, road, arena and scenery. No mesh is made before it is asked for.</summary>
+public abstract class World
 {
-    private static readonly World Plain = new();
+    /// <summary>The same in every world, and lower than the last enemy falls.</summary>
+    public const float SeaLevel = -7;
+
+    private static readonly World[] All =
+    [
+        new Meadow(), new CoralShore(), new AutumnWood(), new DesertCanyon(),
+        new FrostPeaks(), new MushroomMarsh(), new LavaForge(), new StarCitadel(),
+    ];
 
     /// <summary>The colour of the horizon, as "#RRGGBB".</summary>
-    public string Fog => "#CDEBFF";
+    public string Fog => $"#{Horizon:X6}";
 
-    public Atmosphere Atmosphere => Atmosphere.Plain;
+    public Atmosphere Atmosphere => field ??= Air with
+    {
+        FogStart = 26,
+        FogEnd = 112,
+        SeaLevel = SeaLevel,
+        Skyline = SkylineBuilder.Make(Color.Hex(Horizon), DrawSkyline),
+    };
 
-    public static World Of(WorldKind kind) => Plain;
+    private protected abstract uint Horizon { get; }
 
-    /// <summary>Everything around a path that is only looks, outside the stage.</summary>
+    /// <summary>The world's own light, sky and sea.</summary>
+    private protected abstract Atmosphere Air { get; }
+
+    private protected abstract ParticleLayer Flurry { get; }
+
+    private Causeway Causeway => field ??= new Causeway(MakeRoad(), Scenery.Terrain);
+    private Scenery Scenery => field ??= MakeScenery();
+
+    public static World Of(WorldKind kind) => All[(int)kind];
+
+    /// <summary>Everything around a path that is only looks, outside the stage. The same path gives the same scene.</summary>
     public SceneObject Build(BezierPath path)
     {
-        var root = new SceneObject("World");
-        Mesh slab = MeshBuilder.Make(mesh => mesh.Box(Place.At(0, -0.5f, 0), new(2 * Course.HalfWidth, 1, 1.3f), 0xF5E6C0));
-        for (float distance = 0; distance < path.Length; distance++)
-            root.AddMesh("Road", slab, path.PlaceAt(distance));
-        root.AddMesh("Arena", MeshBuilder.Make(mesh =>
-            mesh.Post(Place.At(Course.ArenaCenter - Axes.Up), Course.ArenaRadius, Course.ArenaRadius, 1, 0xF5E6C0, 32)));
+        var root = new SceneObject(GetType().Name);
+        root.AddChild(Causeway.Along(path));
+        root.AddChild(Landscape.Around(path, Scenery, seed: (int)Horizon));
+        root.AddChild(Weather.Of(Flurry));
         return root;
     }
+
+    private protected abstract void DrawSkyline(SkylineBuilder sky);
+
+    private protected abstract RoadStyle MakeRoad();
+
+    private protected abstract Scenery MakeScenery();
 }

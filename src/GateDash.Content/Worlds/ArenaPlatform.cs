@@ -1,0 +1,91 @@
+using static GateDash.Content.Chance;
+using static GateDash.Content.Place;
+
+namespace GateDash.Content;
+
+/// <summary>The round floor of the fight, on its pillar: walled and flagged at the sides, and open at the far edge.</summary>
+internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
+{
+    /// <summary>How many degrees to either side of straight ahead nothing stands, so that the last enemy can fly off.</summary>
+    public const float OpenAngle = 50;
+
+    private const float Radius = Course.ArenaRadius;
+    private const int Sides = 36;
+    private const float SideAngle = 360f / Sides;
+
+    private static readonly float[] TurretAngles = [60, 85, 110, 135];
+
+    private readonly Mesh body = MeshBuilder.Make(mesh =>
+    {
+        DrawFloor(mesh, style);
+        DrawWalls(mesh, style, terrain);
+    });
+
+    private readonly Prop banner = Furniture.Banner(style.Flag);
+
+    public void AddTo(SceneObject parent)
+    {
+        SceneObject arena = parent.AddMesh("Arena", body, At(Course.ArenaCenter));
+        for (int i = 0; i < TurretAngles.Length; i++)
+        {
+            Prop prop = i % 2 == 0 ? banner : style.Ornaments[i / 2 % style.Ornaments.Length];
+            foreach (int side in (int[])[-1, 1])
+                prop.AddTo(arena, At(TurretAt(side * TurretAngles[i]) with { Y = RoadPieces.TurretTop }).Scaled(side, 1, 1));
+        }
+    }
+
+    private static Vector3 TurretAt(float angle) => Bearing(angle) * (Radius + 0.85f);
+
+    private static void DrawFloor(MeshBuilder mesh, RoadStyle style)
+    {
+        (Color light, Color joints, Color inlay) = (Color.Hex(style.Tiles[0]), Color.Hex(style.Joints), Color.Hex(style.Inlay));
+        Color dark = light.Mix(joints, 0.4f);
+
+        // From the middle outward: a compass star, a band, three courses of slabs and a border.
+        const float Star = 0.38f * Radius;
+        mesh.Disc(At(0, -RoadPieces.JointDepth / 4, 0), Sides, (0, light.Lighter(0.5f)), (Star + 0.1f, light));
+        mesh.Around(6, point => point
+            .Face(inlay.Mix(light, 0.2f), Vector3.Zero, Bearing(0) * Star, Bearing(30) * Star * 0.45f)
+            .Face(inlay.Mix(light, 0.55f), Vector3.Zero, Bearing(-30) * Star * 0.45f, Bearing(0) * Star));
+        AddCourse(0.38f, 0.42f, _ => inlay);
+        AddCourse(0.42f, 0.58f, side => side / 3 % 2 == 0 ? light : dark);
+        AddCourse(0.58f, 0.75f, side => side / 3 % 2 == 1 ? light : dark);
+        AddCourse(0.75f, 0.91f, side => side / 3 % 2 == 0 ? light : dark);
+        AddCourse(0.91f, 0.93f, _ => light.Lighter(0.6f));
+        AddCourse(0.93f, 1, side => side % 2 == 0 ? inlay : inlay.Lighter(0.2f));
+
+        void AddCourse(float from, float to, Func<int, Color> colorOf)
+        {
+            for (int side = 0; side < Sides; side++)
+            {
+                (Vector3 left, Vector3 right) = (Bearing(side * SideAngle) * Radius, Bearing((side + 1) * SideAngle) * Radius);
+                mesh.Face(colorOf(side), left * from, left * to, right * to, right * from);
+            }
+        }
+    }
+
+    private static void DrawWalls(MeshBuilder mesh, RoadStyle style, Terrain terrain)
+    {
+        const float Sea = World.SeaLevel;
+        mesh.Lathe(Origin.Turned(0, SideAngle / 2, 0), style.Kerb.Even, Sides, faceted: true, new(Radius + 0.1f, -0.5f), new(Radius, 0));
+        mesh.Lathe(Origin, style.Masonry, Sides / 2, faceted: true,
+            Outlines.Points(Radius - 1, Sea, Radius - 1.6f, -2.8f, Radius - 0.1f, -1.3f, Radius, -0.45f));
+        mesh.Disc(At(0, Sea, 0), Sides / 2, (Radius - 1.2f, terrain.Foam), (Radius - 0.4f, terrain.Foam));
+        mesh.Mirrored(half =>
+        {
+            foreach (float angle in TurretAngles)
+                half.Turret(At(TurretAt(angle)).Turned(0, angle, 0), style, terrain);
+
+            // Battlements, from the open edge round to the road.
+            float roadAngle = 180 - float.RadiansToDegrees(MathF.Asin((Course.HalfWidth + 0.2f) / Radius));
+            const int Stones = 13;
+            float step = (roadAngle - OpenAngle - 4) / Stones;
+            for (int i = 0; i < Stones; i++)
+            {
+                float angle = roadAngle - (i + 0.5f) * step;
+                var size = new Vector3(float.DegreesToRadians(step) * (Radius + 0.3f), i % 2 == 0 ? 0.8f : 0.45f, i % 2 == 0 ? 0.42f : 0.34f);
+                half.Box(At(Bearing(angle) * (Radius + 0.15f)).Turned(0, angle, 0), size, i % 2 == 0 ? style.Kerb.Even : style.Kerb.Odd);
+            }
+        });
+    }
+}

@@ -1,0 +1,23 @@
+namespace GateDash.Content;
+
+/// <summary>How a world's road and arena are paved, painted and trimmed.</summary>
+/// <param name="Pattern">The outlines of the tiles of one span, from <see cref="Paving"/>.</param>
+/// <param name="Tiles">Their shades: close to each other and fairly light, so that what lies on the road stands out.</param>
+internal sealed record RoadStyle(IEnumerable<Vector2[]> Pattern, params uint[] Tiles)
+{
+    public required uint Joints { get; init; }
+
+    /// <summary>The kerbstones take these in turn.</summary>
+    public required (Paint Even, Paint Odd) Kerb { get; init; }
+
+    /// <summary>The walls and piers, from the sea up.</summary>
+    public required Paint Masonry { get; init; }
+
+    /// <summary>The colour of the inlays at the start and in the arena.</summary>
+    public required uint Inlay { get; init; }
+
+    public required uint Flag { get; init; }
+
+    /// <summary>What stands on the piers, in turn: at most 0.6 in radius.</summary>
+    public required Prop[] Ornaments { get; init; }
+}

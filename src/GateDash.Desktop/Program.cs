@@ -1,3 +1,4 @@
 using GateDash.Desktop;
 
-using var window = new GameWindow();
+Terminal.Attach();
+return CommandLine.Run(args, App.Run);

@@ -7,8 +7,12 @@ namespace GateDash.Desktop;
 /// <summary>The native window with its OpenGL context. It draws a stage, and feeds the stage its input.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Gate Dash";
+    internal const string Title = "Gate Dash";
+
     private const int Samples = 4;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     // Room for the title bar, which the display's usable bounds do not allow for.
     private const float ShareOfDisplay = 0.94f;
@@ -20,13 +24,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"Gate Dash needs a display to open its window on ({SDL_GetError()}).");
 
         (int width, int height) = size ?? FittingSize();
         if (!TryOpen(width, height, Samples) && !TryOpen(width, height, samples: 0))
-            throw new StartupException($"Gate Dash needs a graphics driver with OpenGL 3.3 ({SDL_GetError()}).");
+        {
+            string reason = SDL_GetError()?.ReplaceLineEndings(" ") ?? "";
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException($"Gate Dash needs a graphics driver with OpenGL 3.3 ({reason}).");
+        }
 
         SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 3, (int)Canvas.Height / 3);
         SDL_GL_SetSwapInterval(1);
@@ -51,6 +61,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <param name="pixels">A square picture: red, green, blue and alpha bytes, top row first.</param>
+    public void SetIcon(int size, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* start = pixels)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, (nint)start, pixels.Length / size);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     /// <summary>Passes on everything that has happened since the last call.</summary>
     public void PollEvents(InputState input)
     {
@@ -69,6 +90,10 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                     input.FeedMouseMove(OnCanvas(next.button.x, next.button.y));
                     input.FeedMouseButton(next.button.button - SDL_BUTTON_LEFT, next.button.down);
+                    break;
+                // Another window has taken over in mid-drag, and the release may go to it.
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    input.FeedMouseButton(InputState.LeftButton, down: false);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat:
                     input.FeedNamedButton(SDL_GetKeyName(next.key.key) ?? "", next.key.down);
@@ -113,8 +138,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
-        window = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(Title, width, height, Flags);
         if (window is null)
             return false;
         context = SDL_GL_CreateContext(window);

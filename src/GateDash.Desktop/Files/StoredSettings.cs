@@ -1,0 +1,56 @@
+namespace GateDash.Desktop;
+
+/// <summary>The settings in memory. A thread of its own saves what has been committed, so that no frame waits for the disk.</summary>
+public sealed class StoredSettings : ISettings, IDisposable
+{
+    private const int SaveIntervalMilliseconds = 200;
+
+    private readonly SettingsFile file;
+    private readonly Dictionary<string, int> values;
+    private readonly ManualResetEventSlim closing = new(initialState: false, spinCount: 0);
+    private readonly Thread saver;
+    private volatile Dictionary<string, int>? committed;
+    private bool changed;
+
+    public StoredSettings(SettingsFile file)
+    {
+        this.file = file;
+        values = file.Load();
+        saver = new Thread(SaveUntilClosed) { Name = "Settings", IsBackground = true };
+        saver.Start();
+    }
+
+    public int GetInt(string key, int fallback) => values.GetValueOrDefault(key, fallback);
+
+    public void SetInt(string key, int value)
+    {
+        changed |= !values.TryGetValue(key, out int old) || old != value;
+        values[key] = value;
+    }
+
+    /// <summary>Marks the values as a whole state, fit for saving. Call it between frames: within one they may be half set.</summary>
+    public void Commit()
+    {
+        if (changed)
+            committed = new Dictionary<string, int>(values);
+        changed = false;
+    }
+
+    /// <summary>Waits until the last commit is saved.</summary>
+    public void Dispose()
+    {
+        closing.Set();
+        saver.Join();
+    }
+
+    private void SaveUntilClosed()
+    {
+        Dictionary<string, int>? saved = null;
+        for (bool last = false; !last;)
+        {
+            last = closing.Wait(SaveIntervalMilliseconds);
+            if (committed is { } state && state != saved && file.TrySave(state))
+                saved = state;
+        }
+    }
+}

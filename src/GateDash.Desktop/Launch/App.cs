@@ -1,0 +1,50 @@
+using GateDash.Content;
+using GateDash.Game;
+
+namespace GateDash.Desktop;
+
+/// <summary>One run of the game, from opening the window to the last save.</summary>
+internal static class App
+{
+    private const int FailureExitCode = 1;
+
+    /// <summary>Plays until the player quits, and returns the exit code.</summary>
+    public static int Run(string dataPath)
+    {
+        var log = new ConsoleLog();
+        var folder = new DataFolder(dataPath, log);
+
+        // For the other threads, whose exceptions cannot be caught from here.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Terminal.ReportFailure(CrashLog.Write(folder, (Exception)crash.ExceptionObject));
+            Environment.Exit(FailureExitCode);
+        };
+
+        try
+        {
+            Play(folder, log);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Terminal.ReportFailure(error is StartupException ? error.Message : CrashLog.Write(folder, error));
+            return FailureExitCode;
+        }
+    }
+
+    // However this ends, disposing the settings and the analytics writes what they still hold.
+    private static void Play(DataFolder folder, ILog log)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var speakers = new Speakers();
+        using var analytics = new AnalyticsFile(folder);
+        using var settings = new StoredSettings(new SettingsFile(folder, log));
+
+        var services = new Services(settings, new HouseAdverts(), analytics, speakers, new NoHaptics(), log);
+        var stage = new Stage(services, AppScenes.All, Random.Shared.Next());
+        stage.LoadScene(SceneIndex.Boot);
+        MainLoop.Run(window, stage, settings, signals);
+    }
+}

@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 3, (int)Canvas.Height / 3);
+        SDL_SyncWindow(window); // A size request still under way would undo the first resize from outside.
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new Renderer(Gl);

@@ -26,7 +26,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void MoveToPixel(int x, int y) => Xdotool(Invariant($"{OnTheWindow} mousemove --window %1 {x} {y}"));
 
-    public void Resize(int width, int height) => Xdotool(Invariant($"{OnTheWindow} windowmove 0 0 windowsize {width} {height}"));
+    public void Resize(int width, int height) => Xdotool(Invariant($"{OnTheWindow} windowsize %1 {width} {height}"));
 
     public void Press() => Xdotool("mousedown 1");
 

@@ -38,6 +38,7 @@ internal static class App
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
+        window.SetIcon(AppIcon.Size, AppIcon.Pixels());
         using var speakers = new Speakers();
         using var analytics = new AnalyticsFile(folder);
         using var settings = new StoredSettings(new SettingsFile(folder, log));

@@ -23,12 +23,8 @@ public static class GameScene
         managers.Add(new AdsRequester());
         yield return managers;
         yield return game.SpeedOfPath;
-        yield return game.CollectedHerosStorage;
         yield return game.SecondCamera;
         yield return Templates(game);
-
-        foreach (SceneObject part in Runner(game))
-            yield return part;
 
         SceneObject arena = Arena(out SceneObject enemyCandidates);
         foreach (Layout layout in Layouts.All)
@@ -39,6 +35,11 @@ public static class GameScene
                 .Add(new LevelRoot { Layout = layout, EnemyCandidates = enemyCandidates });
         }
         yield return game.LevelsStorage;
+
+        // After the levels, so that the heroes' shadows and rings lie over the paint on the road.
+        foreach (SceneObject part in Runner(game))
+            yield return part;
+        yield return game.CollectedHerosStorage;
         yield return arena;
         yield return SoundRig.Build();
         yield return GameScreens.Build(game);

@@ -30,6 +30,11 @@ public static class TuningFile
         {
             throw Error(file, $"{error.Path} (line {error.LineNumber + 1})", $"cannot be read: {error.Message.TrimEnd('.')}");
         }
+        catch (NotSupportedException error)
+        {
+            // An entry that does not say what kind it is. Only the message tells where it stands.
+            throw Error(file, "an entry", $"lacks its kind: {error.Message.TrimEnd('.')}");
+        }
     }
 
     public static SceneDataException Error(string file, string entry, string problem) => new($"{file}: {entry} {problem}.");

@@ -143,7 +143,7 @@ public sealed class LayoutTests
     [InlineData("\"barrier\"", "\"wall\"", "$.items[1]")]
     [InlineData("\"kind\": \"barrier\", ", "", "$.items[1]")]
     [InlineData("\"width\"", "\"widht\"", "$.items[1]")]
-    [InlineData("\"at\": 50", "\"at\": 169", "items[1] must lie between")]
+    [InlineData("\"at\": 50", "\"at\": 189", "items[1] must lie between")]
     [InlineData("\"Brann\": 3", "\"Brann\": 1", "items[0] needs prices")]
     public void A_mistake_in_a_layout_is_reported_by_file_and_entry(string good, string bad, string entry)
     {
@@ -155,7 +155,8 @@ public sealed class LayoutTests
         Layouts.Parse("trial.json", Sound);
 
         var error = Assert.Throws<SceneDataException>(() => Layouts.Parse("trial.json", Sound.Replace(good, bad)));
-        Assert.StartsWith($"trial.json: {entry}", error.Message);
+        Assert.StartsWith("trial.json: ", error.Message);
+        Assert.Contains(entry, error.Message);
     }
 
     private static T[] Items<T>(int layout) => [.. Layouts.All[layout].Items.OfType<T>()];

@@ -13,6 +13,7 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
     private const int Sides = 36;
     private const float SideAngle = 360f / Sides;
 
+    private static readonly float[] Courses = [0.42f, 0.55f, 0.67f, 0.79f, 0.91f];
     private static readonly float[] TurretAngles = [60, 85, 110, 135];
 
     private readonly Mesh body = MeshBuilder.Make(mesh =>
@@ -41,27 +42,29 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
         (Color light, Color joints, Color inlay) = (Color.Hex(style.Tiles[0]), Color.Hex(style.Joints), Color.Hex(style.Inlay));
         Color dark = light.Mix(joints, 0.4f);
 
-        // From the middle outward: a compass star, a band, three courses of slabs and a border.
+        // From the middle outward: a compass star, a band, four courses of slabs and a border.
         const float Star = 0.38f * Radius;
         mesh.Disc(At(0, -RoadPieces.JointDepth / 4, 0), Sides, (0, light.Lighter(0.5f)), (Star + 0.1f, light));
-        mesh.Around(6, point => point
-            .Face(inlay.Mix(light, 0.2f), Vector3.Zero, Bearing(0) * Star, Bearing(30) * Star * 0.45f)
-            .Face(inlay.Mix(light, 0.55f), Vector3.Zero, Bearing(-30) * Star * 0.45f, Bearing(0) * Star));
+        float notch = 180f / style.StarPoints;
+        mesh.Around(style.StarPoints, point => point
+            .Face(inlay.Mix(light, 0.2f), Vector3.Zero, Bearing(0) * Star, Bearing(notch) * Star / 2)
+            .Face(inlay.Mix(light, 0.55f), Vector3.Zero, Bearing(-notch) * Star / 2, Bearing(0) * Star));
         AddCourse(0.38f, 0.42f, _ => inlay);
-        AddCourse(0.42f, 0.58f, side => side / 3 % 2 == 0 ? light : dark);
-        AddCourse(0.58f, 0.75f, side => side / 3 % 2 == 1 ? light : dark);
-        AddCourse(0.75f, 0.91f, side => side / 3 % 2 == 0 ? light : dark);
+        foreach ((int course, (float from, float to)) in Courses.Zip(Courses[1..]).Index())
+            AddCourse(from, to, side => (style.IsDark(course, side) ? dark : light).Lighter(0.15f - 0.05f * course), course, style.Swirl);
         AddCourse(0.91f, 0.93f, _ => light.Lighter(0.6f));
         AddCourse(0.93f, 1, side => side % 2 == 0 ? inlay : inlay.Lighter(0.2f));
 
-        void AddCourse(float from, float to, Func<int, Color> colorOf)
+        void AddCourse(float from, float to, Func<int, Color> colorOf, int course = 0, int swirl = 0)
         {
             for (int side = 0; side < Sides; side++)
             {
-                (Vector3 left, Vector3 right) = (Bearing(side * SideAngle) * Radius, Bearing((side + 1) * SideAngle) * Radius);
-                mesh.Face(colorOf(side), left * from, left * to, right * to, right * from);
+                (int inner, int outer) = (side + course * swirl, side + (course + 1) * swirl);
+                mesh.Face(colorOf(side), Rim(inner) * from, Rim(outer) * to, Rim(outer + 1) * to, Rim(inner + 1) * from);
             }
         }
+
+        static Vector3 Rim(int side) => Bearing(side * SideAngle) * Radius;
     }
 
     private static void DrawWalls(MeshBuilder mesh, RoadStyle style, Terrain terrain)
@@ -76,15 +79,18 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
             foreach (float angle in TurretAngles)
                 half.Turret(At(TurretAt(angle)).Turned(0, angle, 0), style, terrain);
 
-            // Battlements, from the open edge round to the road.
-            float roadAngle = 180 - float.RadiansToDegrees(MathF.Asin((Course.HalfWidth + 0.2f) / Radius));
-            const int Stones = 13;
+            // Battlements, from a post at the end of the road's kerb round to the open edge.
+            float roadAngle = 180 - float.RadiansToDegrees(MathF.Asin((Course.HalfWidth + 0.36f) / (Radius + 0.1f)));
+            Place post = At(Bearing(roadAngle) * (Radius + 0.1f));
+            half.Lathe(post, style.Kerb.Even, 8, faceted: true, Outlines.Points(0.38f, -0.5f, 0.38f, 0.4f, 0.3f, 0.5f, 0, 0.5f))
+                .Ball(post with { Position = post.Position + 0.64f * Axes.Up }, 0.19f, Furniture.Gold, 8);
+            const int Stones = 14;
             float step = (roadAngle - OpenAngle - 4) / Stones;
             for (int i = 0; i < Stones; i++)
             {
                 float angle = roadAngle - (i + 0.5f) * step;
-                var size = new Vector3(float.DegreesToRadians(step) * (Radius + 0.3f), i % 2 == 0 ? 0.8f : 0.45f, i % 2 == 0 ? 0.42f : 0.34f);
-                half.Box(At(Bearing(angle) * (Radius + 0.15f)).Turned(0, angle, 0), size, i % 2 == 0 ? style.Kerb.Even : style.Kerb.Odd);
+                var size = new Vector3(float.DegreesToRadians(step) * (Radius + 0.3f), i % 2 == 0 ? 0.4f : 0.72f, i % 2 == 0 ? 0.32f : 0.42f);
+                half.Box(At(Bearing(angle) * (Radius + 0.15f)).Turned(0, angle, 0), size, i % 2 == 0 ? style.Kerb.Odd : style.Kerb.Even);
             }
         });
     }

@@ -14,7 +14,7 @@ internal sealed class Causeway(RoadStyle style, Terrain terrain)
 
     private readonly Mesh[] spans = [RoadPieces.Span(style, seed: 1), RoadPieces.Span(style, seed: 2), RoadPieces.Span(style, seed: 3)];
     private readonly Mesh pier = RoadPieces.Pier(style, terrain);
-    private readonly Mesh start = RoadPieces.Start(style);
+    private readonly Mesh start = RoadPieces.Start(style, terrain);
     private readonly Mesh finish = RoadPieces.Finish(style);
     private readonly ArenaPlatform arena = new(style, terrain);
 
@@ -35,21 +35,18 @@ internal sealed class Causeway(RoadStyle style, Terrain terrain)
         {
             float from = Beginning + i * length;
             road.AddMesh("Span", Bent(spans[i % spans.Length], path, from, length / SpanLength, finishAt));
-            AddPier(road, Beside(path, from, 0), style.Ornaments[i % style.Ornaments.Length]);
+            AddPier(road, Beside(path, from, 0), side: i % 2 * 2 - 1, ornament: i);
         }
-        road.AddMesh("Pier", pier, path.PlaceAt(finishAt));
+        AddPier(road, path.PlaceAt(finishAt), side: count % 2 * 2 - 1, ornament: count);
         road.AddMesh("Start", start, path.PlaceAt(RunnerStart));
         road.AddMesh("Finish", finish, path.PlaceAt(finishAt));
         arena.AddTo(road);
         return road;
     }
 
-    private void AddPier(SceneObject road, Place place, Prop ornament)
-    {
-        SceneObject item = road.AddMesh("Pier", pier, place);
-        foreach (int side in (int[])[-1, 1])
-            ornament.AddTo(item, At(side * RoadPieces.TurretOffset, RoadPieces.TurretTop, 0).Scaled(side, 1, 1));
-    }
+    private void AddPier(SceneObject road, Place place, int side, int ornament) =>
+        style.Ornaments[ornament % style.Ornaments.Length].AddTo(
+            road.AddMesh("Pier", pier, place.Scaled(side, 1, 1)), At(RoadPieces.TurretOffset, RoadPieces.TurretTop, 0));
 
     /// <summary>A straight piece, bent to follow the path from a distance on, and cut off at <paramref name="limit"/>.</summary>
     private static Mesh Bent(Mesh piece, BezierPath path, float from, float stretch, float limit) => new(

@@ -34,12 +34,12 @@ internal sealed class Landscape
         land.ReserveCourse();
         land.AddBackdrop();
         land.AddLandmarks();
-        land.AddIslands(spacing: 9, gap: (0, 1.5f), radius: (1.7f, 3.1f), rise: 1, growth: 1);
-        land.AddIslands(spacing: 15, gap: (7, 17), radius: (3, 5), rise: 1.1f, growth: 1.25f);
-        land.AddIslands(spacing: 21, gap: (22, 46), radius: (5.5f, 8), rise: 1.25f, growth: 1.9f);
-        land.Scatter(spacing: 6, (distance, side) => land.TryAfloat(distance, side));
+        land.AddIslands(spacing: 13, gap: (0, 2), radius: (1.7f, 3.1f), rise: 1, growth: 1);
+        land.AddIslands(spacing: 21, gap: (7, 17), radius: (3, 5), rise: 1.1f, growth: 1.4f);
+        land.AddIslands(spacing: 24, gap: (22, 46), radius: (5.5f, 8), rise: 1.25f, growth: 1.9f);
+        land.Scatter(spacing: 10, land.TryAfloat);
         if (scenery.Aloft.Length > 0)
-            land.Scatter(spacing: 42, (distance, side) => land.TryAloft(distance, side));
+            land.Scatter(spacing: 42, land.TryAloft);
         return land.root;
     }
 
@@ -119,7 +119,7 @@ internal sealed class Landscape
         }
         float room = radius / growth;
         Plant(scenery.Tall, (int)(1.25f * room - 0.8f));
-        Plant(scenery.Small, growth > 1.5f ? 0 : (int)(room + 0.8f));
+        Plant(scenery.Small, growth > 1.2f ? 0 : (int)(room + 0.3f));
 
         void Plant(Prop[] choices, int wanted)
         {

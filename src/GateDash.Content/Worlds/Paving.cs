@@ -15,6 +15,10 @@ internal static class Paving
     public static IEnumerable<Vector2[]> Hexagons(int columns, int rows) => Lattice(columns, rows, staggered: true,
         Outlines.Points(0, -2 / 3f, -0.5f, -1 / 3f, -0.5f, 1 / 3f, 0, 2 / 3f, 0.5f, 1 / 3f, 0.5f, -1 / 3f));
 
+    /// <summary>Stones with their corners knocked off, between which the joints show wide.</summary>
+    public static IEnumerable<Vector2[]> Cobbles(int columns, int rows) => Lattice(columns, rows, staggered: true,
+        Outlines.Points(-0.36f, 0, -0.5f, 0.18f, -0.5f, 0.84f, -0.38f, 1, 0.33f, 1, 0.5f, 0.8f, 0.5f, 0.15f, 0.39f, 0));
+
     public static IEnumerable<Vector2[]> Squares(int columns, int rows) =>
         Lattice(columns, rows, staggered: false, Outlines.Points(0, 0, 0, 1, 1, 1, 1, 0));
 

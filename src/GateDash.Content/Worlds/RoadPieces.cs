@@ -48,9 +48,11 @@ internal static class RoadPieces
         }
     });
 
-    /// <summary>A star in a ring for the hero to wait on, and a dashed line ahead. It lies under the decals.</summary>
-    public static Mesh Start(RoadStyle style) => MeshBuilder.Make(mesh =>
+    /// <summary>A star for the hero to wait on and a dashed line, both lower than any decal, and two flags ahead.</summary>
+    public static Mesh Start(RoadStyle style, Terrain terrain) => MeshBuilder.Make(mesh =>
     {
+        Mesh flag = Furniture.Banner(style.Flag).Mesh;
+        mesh.Mirrored(half => half.Turret(At(TurretOffset, 0, 8), style, terrain).Add(flag, At(TurretOffset, TurretTop, 8)));
         Color inlay = Color.Hex(style.Inlay);
         mesh.Disc(At(0, 0.003f, 0), 24, (0, inlay.Lighter(0.25f)), (0.85f, inlay), (0.85f, Color.White), (0.97f, Color.White));
         mesh.Slab(At(0, 0.004f, 0).Turned(90, 0, 0), 0.004f, inlay.Lighter(0.7f), Outlines.Star(5, 0.72f, 0.34f));
@@ -58,10 +60,12 @@ internal static class RoadPieces
             mesh.Box(At((i - 4.5f) * Edge / 5, 0, 1.7f), new(Edge / 5, 0.008f, 0.3f), i % 2 == 0 ? inlay : Color.White);
     });
 
-    /// <summary>A wall under the road, between two turrets.</summary>
+    /// <summary>A wall under the road, with a turret at its right end.</summary>
     public static Mesh Pier(RoadStyle style, Terrain terrain) => MeshBuilder.Make(mesh => mesh
-        .Box(At(0, World.SeaLevel / 2 - 0.4f, 0), new(2 * TurretOffset, -World.SeaLevel - 0.8f, 0.8f), style.Masonry)
-        .Mirrored(half => half.Turret(At(TurretOffset, 0, 0), style, terrain)));
+        .Box(At(0.2f, World.SeaLevel / 2 - 0.3f, 0), new(2 * Edge + 1.2f, -World.SeaLevel - 0.6f, 0.8f), style.Masonry)
+        .Face(terrain.Foam, new(-Edge - 0.7f, World.SeaLevel, -0.7f), new(-Edge - 0.7f, World.SeaLevel, 0.7f),
+            new(Edge + 0.7f, World.SeaLevel, 0.7f), new(Edge + 0.7f, World.SeaLevel, -0.7f))
+        .Turret(At(TurretOffset, 0, 0), style, terrain));
 
     /// <summary>A column from the sea up to a ledge at the height of the road.</summary>
     public static MeshBuilder Turret(this MeshBuilder mesh, Place place, RoadStyle style, Terrain terrain) =>

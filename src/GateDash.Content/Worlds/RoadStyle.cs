@@ -16,8 +16,17 @@ internal sealed record RoadStyle(IEnumerable<Vector2[]> Pattern, params uint[] T
     /// <summary>The colour of the inlays at the start and in the arena.</summary>
     public required uint Inlay { get; init; }
 
+    /// <summary>The points of the star in the arena.</summary>
+    public int StarPoints { get; init; } = 6;
+
+    /// <summary>Which slabs of the arena are dark, by course from the middle and by side of the 36.</summary>
+    public Func<int, int, bool> IsDark { get; init; } = (course, side) => (course + side / 3) % 2 == 1;
+
+    /// <summary>By how many sides each course is sheared, which turns rays into a swirl.</summary>
+    public int Swirl { get; init; }
+
     public required uint Flag { get; init; }
 
-    /// <summary>What stands on the piers, in turn: at most 0.6 in radius.</summary>
+    /// <summary>What stands on the piers, in turn: an odd number, so that each is met on both sides, and up to 0.6 in radius.</summary>
     public required Prop[] Ornaments { get; init; }
 }

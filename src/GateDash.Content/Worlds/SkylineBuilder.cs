@@ -12,7 +12,7 @@ internal sealed class SkylineBuilder(Color fog)
     private const float Sweep = 115;
 
     /// <summary>Where the sea has quite melted into the fog, and the land rises out of it.</summary>
-    private const float Foot = -5.4f;
+    private const float Foot = -6;
 
     private readonly MeshBuilder mesh = new();
     private readonly Random random = new(7);
@@ -27,10 +27,13 @@ internal sealed class SkylineBuilder(Color fog)
     /// <summary>A sun, moon or planet in its glow.</summary>
     public SkylineBuilder Orb(float x, float y, float radius, Paint paint)
     {
+        // The camera looks down, which would stretch a true circle this high in the view into an egg.
+        const float Widening = 1.09f;
         var center = new Vector2(x, y);
+        Vector2[] disc = Outlines.Circle(Vector2.Zero, radius, 24);
         Vector2[] glow = Outlines.Arc(center, 2.8f * radius, 0, 360, 14);
         Fan(point => paint.Bottom.WithAlpha(point == center ? 0.75f : 0), [center, .. glow]);
-        Fan(point => paint.At((point.Y - y) / radius / 2 + 0.5f), Outlines.Circle(center, radius, 24));
+        Fan(point => paint.At((point.Y - y) / radius / 2 + 0.5f), [.. disc.Select(point => center + point * new Vector2(Widening, 1))]);
         return this;
     }
 
@@ -48,14 +51,18 @@ internal sealed class SkylineBuilder(Color fog)
     /// <summary>A waving curtain of light, bright at its hem.</summary>
     public SkylineBuilder Aurora(float height, uint hem, uint top)
     {
-        const float Step = 5;
+        const float Step = 4;
         for (float x = -Sweep; x < Sweep; x += Step)
         {
             (float left, float right) = (Hem(x), Hem(x + Step));
-            Fan(point => point.Y > Hem(point.X) + 1 ? Color.Hex(top).WithAlpha(0) : Color.Hex(hem).WithAlpha(0.5f),
-                Outlines.Points(x, left, x, left + 5, x + Step, right + 5, x + Step, right));
+            foreach (float fall in (float[])[4.5f, -1.1f])
+                Fan(Glimmer, Outlines.Points(x, left, x, left + fall, x + Step, right + fall, x + Step, right));
         }
         return this;
+
+        Color Glimmer(Vector2 point) => MathF.Abs(point.Y - Hem(point.X)) > 1
+            ? Color.Hex(top).WithAlpha(0)
+            : Color.Hex(hem).WithAlpha(0.42f + 0.22f * MathF.Sin(point.X / 2.3f));
 
         float Hem(float x) => height + 1.6f * MathF.Sin(x / 9 + height) + 0.7f * MathF.Sin(x / 3.7f);
     }

@@ -22,7 +22,7 @@ internal sealed class Terrain
         Foam = Color.Hex(foam);
         islands = [.. Enumerable.Range(0, 5).Select(seed => Island(new Random(seed), ground, sides, strata))];
         Color patch = Color.Hex(shallows);
-        wash = new MeshBuilder().Disc(Place.Origin, 10, (0.9f, patch.WithAlpha(0.9f)), (1.9f, patch.WithAlpha(0))).Build();
+        wash = new MeshBuilder().Disc(Place.At(0, -0.02f, 0), 9, (0, patch), (1, patch.WithAlpha(0.8f)), (2, patch.WithAlpha(0))).Build();
     }
 
     public Color Foam { get; }

@@ -17,8 +17,8 @@ public abstract class World
 
     public Atmosphere Atmosphere => field ??= Air with
     {
-        FogStart = 26,
-        FogEnd = 112,
+        FogStart = 30,
+        FogEnd = 100,
         SeaLevel = SeaLevel,
         Skyline = SkylineBuilder.Make(Color.Hex(Horizon), DrawSkyline),
     };

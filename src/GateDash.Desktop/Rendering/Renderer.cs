@@ -101,6 +101,7 @@ public sealed unsafe class Renderer
         solid.Set("skyLight", air.SkyLight.Rgb);
         solid.Set("groundLight", air.GroundLight.Rgb);
         solid.Set("rimLight", air.RimLight.Rgb);
+        solid.Set("seaLevel", air.SeaLevel);
     }
 
     private void SetSea(Stage stage, in View view)

@@ -22,6 +22,8 @@ internal sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value.X, value.Y, value.Z);

@@ -16,7 +16,7 @@ internal static class Furniture
         .Post(Origin, 0.26f, 0.16f, 0.25f, Gold, 6, faceted: true)
         .Post(Origin, 0.06f, 0.045f, 2.5f, 0xFFF4E0, 5)
         .Ball(At(0, 2.56f, 0), 0.12f, Gold, 5)
-        .Slab(At(0.03f, 1.7f, 0), 0.04f, new Paint(Color.Hex(cloth).Darker(0.15f), Color.Hex(cloth).Lighter(0.15f), Glow: 0.4f),
+        .Slab(At(0.03f, 1.7f, 0), 0.04f, new Paint(Color.Hex(cloth).Darker(0.15f), Color.Hex(cloth).Lighter(0.15f), Glow: 0.85f),
             Points(0, 0, 0, 0.7f, 1.1f, 0.62f, 0.78f, 0.35f, 1.1f, 0.08f)));
 
     public static Prop Lantern(Paint post, Paint roof) => new Prop(mesh => mesh
@@ -41,7 +41,7 @@ internal static class Furniture
 
     public static Prop Sailboat(uint hull, uint sail) => new Prop(mesh => mesh
         .Lathe(Origin.Scaled(1, 1, 0.42f), hull, 6, faceted: true, Points(0.95f, 0, 1.3f, 0.45f))
-        .Disc(At(0, 0.42f, 0).Scaled(1, 1, 0.42f).Turned(0, 0, 0), 6, (0, Color.Hex(0xF0C98A)), (1.1f, Color.Hex(0xF0C98A)))
+        .Cone(Origin.Scaled(1, 1, 0.42f), 1.3f, 0.45f, 0.46f, 0xF0C98A)
         .Post(Origin, 0.05f, 0.04f, 2.6f, Timber, 4)
         .Slab(Origin, 0.04f, Gradient(0xF0EEF8, 0xFFFFFF).Glowing(0.5f), Points(0.08f, 0.65f, 0.08f, 2.55f, 1.2f, 0.7f))
         .Slab(Origin, 0.04f, ((Paint)sail).Glowing(0.5f), Points(-0.08f, 0.65f, -0.08f, 2.2f, -0.95f, 0.65f)))

@@ -68,11 +68,12 @@ internal static class Plants
     public static MeshBuilder Mushroom(this MeshBuilder mesh, Place place, Paint cap, int sides, int spots = 0) => mesh.Group(place, shroom =>
     {
         shroom.Lathe(Origin, Gradient(0xB9A0C8, 0xFFF3DC), sides / 2 + 1, faceted: false, Points(0.19f, 0, 0.11f, 0.66f))
-            .Lathe(Origin, cap, sides, faceted: false, Points(0, 0.66f, 0.56f, 0.58f, 0.6f, 0.66f, 0.46f, 0.86f, 0.22f, 0.98f, 0, 1));
+            .Lathe(Origin, cap, sides, faceted: false, Points(0, 0.66f, 0.6f, 0.62f, 0.48f, 0.85f, 0.24f, 0.97f, 0, 1));
         for (int i = 0; i < spots; i++)
         {
-            Place spot = (i % 2 == 0 ? At(0, 0.775f, 0.52f).Turned(55, 0, 0) : At(0, 0.93f, 0.33f).Turned(27, 0, 0)).Scaled(1, 0.3f, 1);
-            shroom.Group(Origin.Turned(0, 360f * i / spots, 0), dot => dot.Cone(spot, 0.09f, 0, 0.08f, Gradient(0xFFF6E0, 0xFFFFFF).Glowing(0.8f)));
+            Matrix4x4 spot = (i % 2 == 0 ? At(0, 0.75f, 0.54f).Turned(62, 0, 0) : At(0, 0.92f, 0.355f).Turned(27, 0, 0)).Matrix;
+            Vector3[] corners = [.. Enumerable.Range(0, 6).Select(corner => Vector3.Transform(0.09f * Chance.Bearing(60 * corner), spot))];
+            shroom.Group(Origin.Turned(0, 360f * i / spots, 0), dot => dot.Face(Gradient(0xFFF6E0, 0xFFFFFF).Glowing(0.8f), corners));
         }
     });
 }

@@ -16,7 +16,7 @@ internal sealed class AutumnWood : World
 
     private protected override Atmosphere Air => new()
     {
-        Zenith = Color.Hex(0xF7904A),
+        Zenith = Color.Hex(0xF08250),
         SunLight = new(0.56f, 0.46f, 0.3f),
         SkyLight = new(0.62f, 0.63f, 0.7f),
         RimLight = new(0.32f, 0.22f, 0.1f),
@@ -41,14 +41,17 @@ internal sealed class AutumnWood : World
         .Clouds(Gradient(0xFFC488, 0xFFF0D0), spacing: 24)
         .Hills(0xF0A070, 3.6f, 17)
         .Hills(0xEA8A52, 1, 11)
-        .Peaks(0xDE7442, -0.8f, 3.2f);
+        .Hills(0xDE6E3C, -1.2f, 4.6f);
 
-    private protected override RoadStyle MakeRoad() => new(Paving.Chevrons(2, 10), 0xE6D2B8, 0xDEC6AA, 0xEAD9C2)
+    private protected override RoadStyle MakeRoad() => new(Paving.Chevrons(2, 8), 0xE6D2B8, 0xDEC6AA, 0xEAD9C2)
     {
         Joints = 0xB89878,
         Kerb = (Gradient(0x6E4028, 0xA86A3C), Gradient(0x7A4A2C, 0xBE7E48)),
         Masonry = Gradient(0x5E5468, 0xC4A488),
         Inlay = 0xF0922E,
+        StarPoints = 8,
+        IsDark = (_, side) => side / 3 % 2 == 1,
+        Swirl = 1,
         Flag = 0x1F9AA0,
         Ornaments = [Furniture.Lantern(Furniture.Timber, Hamlet.Roof), Pumpkin(), Furniture.Potted(Plants.Bush(Red), 0.65f, Furniture.Timber)],
     };

@@ -44,6 +44,8 @@ internal sealed class CoralShore : World
         Kerb = (Gradient(0xC8D8DC, 0xFFFFFF), Gradient(0x1878C0, 0x2E9EE6)),
         Masonry = Gradient(0x5E6A62, 0xC8965C),
         Inlay = 0x25BFC4,
+        StarPoints = 5,
+        IsDark = (course, _) => course % 2 == 1,
         Flag = 0xFF8A3C,
         Ornaments = [Coral(Orange).Resized(0.4f), Clam().Resized(0.15f), Sponges(Violet).Resized(0.8f)],
     };

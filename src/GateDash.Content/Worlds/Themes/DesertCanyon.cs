@@ -47,6 +47,8 @@ internal sealed class DesertCanyon : World
         Kerb = (Turquoise, Gradient(0xD98A44, 0xF5B468)),
         Masonry = Gradient(0xB4583C, 0xF5C080),
         Inlay = 0x2EB8B4,
+        StarPoints = 12,
+        IsDark = (_, side) => side / 2 % 2 == 1,
         Flag = 0x8A4AD8,
         Ornaments = [Furniture.Potted(Saguaro(), 0.36f, RedRock), Urn(), Furniture.Brazier(Sandstone)],
     };

@@ -27,7 +27,7 @@ internal sealed class FrostPeaks : World
 
     private protected override ParticleLayer Flurry => new(ParticleShapes.Dot)
     {
-        Rate = 30,
+        Rate = 26,
         Drift = new(0.4f, -1, 0),
         Speed = (0, 0.3f),
         Size = (0.11f, 0.07f),
@@ -41,12 +41,13 @@ internal sealed class FrostPeaks : World
         .Peaks(0x6C96E2, 3.4f, 8, cap: 0xF4FAFF)
         .Hills(0xF4FAFF, -1.8f, 13);
 
-    private protected override RoadStyle MakeRoad() => new(Paving.Hexagons(3, 8), 0xCCD2EC, 0xC2C9E6, 0xD4D9F0)
+    private protected override RoadStyle MakeRoad() => new(Paving.Hexagons(3, 6), 0xCCD2EC, 0xC2C9E6, 0xD4D9F0)
     {
         Joints = 0x9CA6D4,
         Kerb = (Snow, Gradient(0xB8D2F5, 0xF0F8FF)),
         Masonry = Gradient(0x3E5AA8, 0xA4B4E4),
         Inlay = 0x6A82E8,
+        IsDark = (course, side) => (course / 2 + (side + 1) / 2) % 3 == 0,
         Flag = 0xFF8A2E,
         Ornaments = [Pine().Resized(0.42f), Furniture.Lantern(0x3A4478, Snow), Snowman().Resized(0.85f)],
     };

@@ -7,11 +7,11 @@ namespace GateDash.Content;
 /// <summary>Columns of basalt in a sea of lava, with chimneys, cogs and a smoking volcano.</summary>
 internal sealed class LavaForge : World
 {
-    private static readonly Paint Basalt = Gradient(0x2E2238, 0x6A5670);
-    private static readonly Paint Iron = Gradient(0x34304C, 0x7C7A9C);
+    private static readonly Paint Basalt = Gradient(0x3E2848, 0x9478A0);
+    private static readonly Paint Iron = Gradient(0x3C3860, 0x8C8CB8);
     private static readonly Paint Brass = Gradient(0xB8621E, 0xFFC04E);
     private static readonly Paint Molten = Gradient(0xFF5A14, 0xFFD23C).Glowing();
-    private static readonly Architecture Works = new(Gradient(0x4A2A3C, 0x96566A), Iron, Molten);
+    private static readonly Architecture Works = new(Gradient(0x6A3044, 0xC46A66), Iron, Molten);
 
     private protected override uint Horizon => 0xD8482A;
 
@@ -40,8 +40,8 @@ internal sealed class LavaForge : World
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
         .Orb(-9, 5, 3, Gradient(0xFF7A2A, 0xFFC860))
-        .Clouds(Gradient(0x9A3034, 0x4E1C36), spacing: 16)
-        .Peaks(0x72203A, 6, 14, cap: 0xFF9A2E)
+        .Clouds(Gradient(0xB83C30, 0x7A2636), spacing: 16)
+        .Peaks(0x72203A, 7, 10, cap: 0xFF7A24)
         .Peaks(0x561A34, 1.8f, 6.5f);
 
     private protected override RoadStyle MakeRoad() => new(Paving.Squares(3, 6), 0xB8B0C0, 0xAEA6B8, 0xBFB7C4)
@@ -50,17 +50,19 @@ internal sealed class LavaForge : World
         Kerb = (Iron, Gradient(0xC8741E, 0xF5AE3C)),
         Masonry = new(Color.Hex(0xC8401A), Color.Hex(0x40344E)),
         Inlay = 0xE8862A,
+        StarPoints = 4,
+        IsDark = (course, side) => course == 2 || (course == 3 && side / 2 % 2 == 0),
         Flag = 0xFFB42E,
-        Ornaments = [Furniture.Brazier(Iron), Anvil().Resized(0.24f)],
+        Ornaments = [Furniture.Brazier(Iron), Anvil().Resized(0.24f), Stack().Resized(0.45f)],
     };
 
     private protected override Scenery MakeScenery() => new(new Terrain(
-        foam: 0xFFEC7A, shallows: 0xFFC42E, ground: Gradient(0x4A3A56, 0x705A72), sides: 7,
-        new(0, 1.1f), new(0.2f, 1.02f, Gradient(0xFF7A1A, 0x8A2428).Glowing(0.8f)), new(0.58f, 1, Gradient(0x7A2630, 0x382844)),
-        new(0.6f, 0.92f, Molten), new(0.94f, 0.98f, Gradient(0x42283E, 0x40344E)), new(1, 0.92f, 0x7A6480)))
+        foam: 0xFFEC7A, shallows: 0xFFC42E, ground: Gradient(0x5E466C, 0x8E7090), sides: 7,
+        new(0, 1.1f), new(0.2f, 1.02f, Gradient(0xFF7A1A, 0x8A2428).Glowing(0.8f)), new(0.58f, 1, Gradient(0x9A2C30, 0x4C3058)),
+        new(0.6f, 0.92f, Molten), new(0.94f, 0.98f, Gradient(0x64304A, 0x544068)), new(1, 0.92f, 0x9478A0)))
     {
         Heights = (2.6f, 7),
-        Tall = [Columns(), Columns(), Minerals.Crystals(Gradient(0xE02A1E, 0xFFB43C).Glowing(0.7f), 2.4f), Stack(), Volcano().Resized(0.27f)],
+        Tall = [Columns(), Minerals.Crystals(Gradient(0xE02A1E, 0xFFB43C).Glowing(0.7f), 2.4f), Stack(), Volcano().Resized(0.27f)],
         Small = [Minerals.Rocks(Basalt), Minerals.Crystals(Molten.Glowing(0.7f), 0.9f), Crucible()],
         Afloat = [Minerals.Floe(Gradient(0xB4301A, 0x42283E)), Minerals.Floe(Gradient(0xB4301A, 0x42283E)), Minerals.Rocks(Gradient(0xB4301A, 0x382844), 2)],
         Landmarks = [Forge(), Cog(), Anvil()],

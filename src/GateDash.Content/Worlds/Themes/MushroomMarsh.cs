@@ -11,7 +11,7 @@ internal sealed class MushroomMarsh : World
     private static readonly Paint Teal = Gradient(0x1490B8, 0x5CF5DC).Glowing(0.45f);
     private static readonly Paint Amber = Gradient(0xF0602A, 0xFFC04E).Glowing(0.45f);
     private static readonly Paint Violet = Gradient(0x5A34D0, 0xB48CFF).Glowing(0.45f);
-    private static readonly Paint Moss = Gradient(0x1A7A66, 0x58C878);
+    private static readonly Paint Moss = Gradient(0x1E8A6A, 0x6EDC7E);
 
     private protected override uint Horizon => 0xCE9CEC;
 
@@ -30,7 +30,7 @@ internal sealed class MushroomMarsh : World
 
     private protected override ParticleLayer Flurry => new(ParticleShapes.Glow)
     {
-        Rate = 11,
+        Rate = 8,
         Drift = new(0, 0.15f, 0),
         Speed = (0.2f, 0.6f),
         Size = (0.36f, 0.15f),
@@ -38,26 +38,28 @@ internal sealed class MushroomMarsh : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Stars(110)
+        .Stars(80)
         .Orb(9, 6.4f, 2.6f, Gradient(0xFFD8F0, 0xFFFCF0))
         .Hills(0xAA7EDE, 1.6f, 16)
         .Toadstools(0x9468D4, 5.4f, 12)
         .Toadstools(0x7C56C4, 1.8f, 9);
 
-    private protected override RoadStyle MakeRoad() => new(Paving.Hexagons(4, 8), 0xDCD0DE, 0xD2C4DA, 0xE0D8E0)
+    private protected override RoadStyle MakeRoad() => new(Paving.Cobbles(3, 5), 0xD8D6CC, 0xCCCCC4, 0xDCD6D4)
     {
-        Joints = 0xA498BC,
+        Joints = 0x8EAA98,
         Kerb = (Moss, Gradient(0x1A6E66, 0x44B074)),
         Masonry = Gradient(0x342C6E, 0x9484BC),
         Inlay = 0xA070E0,
+        StarPoints = 7,
+        IsDark = (course, side) => (2 * course + side) % 4 < 2,
         Flag = 0xFFB43C,
-        Ornaments = [Cluster(Amber).Shining(new(0, 0.7f, -0.3f), 0.8f, 0xFFA040), Reeds().Resized(0.7f), Cluster(Violet), Furniture.Lantern(0x3A2C5C, Magenta)],
+        Ornaments = [Cluster(Amber).Shining(new(0, 0.7f, -0.3f), 0.8f, 0xFFA040), Cluster(Teal), Furniture.Lantern(0x3A2C5C, Magenta)],
     };
 
     private protected override Scenery MakeScenery() => new(new Terrain(
-        foam: 0x9CF0E0, shallows: 0x38B4B8, ground: Gradient(0x2E9E74, 0x62CE7E), sides: 9,
-        new(0, 1.2f), new(0.3f, 0.94f, Gradient(0x2A2860, 0x4A3C84)), new(0.76f, 0.9f, Gradient(0x4A3C84, 0x5E4690)),
-        new(0.82f, 1.05f, 0x175E5E), new(1, 0.94f, Gradient(0x1A7A66, 0x2E9E74))))
+        foam: 0x9CF0E0, shallows: 0x38B4B8, ground: Gradient(0x36B07A, 0x7EE084), sides: 9,
+        new(0, 1.2f), new(0.3f, 0.94f, Gradient(0x363070, 0x5C489C)), new(0.76f, 0.9f, Gradient(0x5C489C, 0x7456AC)),
+        new(0.82f, 1.05f, 0x175E5E), new(1, 0.94f, Gradient(0x1E8A6A, 0x36B07A))))
     {
         Heights = (2, 5),
         Tall = [Giant(Magenta, 3.4f), Giant(Teal, 2.8f), Giant(Amber, 2.6f), Bell(Violet), Bell(Teal)],
@@ -72,7 +74,7 @@ internal sealed class MushroomMarsh : World
         }),
     };
 
-    private static Prop Giant(Paint cap, float height) => new(mesh => mesh.Mushroom(Origin.Turned(0, 0, 5).Scaled(2.5f, height, 2.5f), cap, 9, spots: 6));
+    private static Prop Giant(Paint cap, float height) => new(mesh => mesh.Mushroom(Origin.Turned(0, 0, 5).Scaled(2.5f, height, 2.5f), cap, 8, spots: 4));
 
     private static Prop Bell(Paint cap) => new(mesh => mesh
         .Mushroom(Origin.Turned(0, 0, -5).Scaled(1.4f, 4.2f, 1.4f), cap, 7)

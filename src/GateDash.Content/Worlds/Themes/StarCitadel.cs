@@ -13,7 +13,7 @@ internal sealed class StarCitadel : World
     private static readonly Paint Sapphire = Gradient(0x2E4AE0, 0x8CD8FF).Glowing(0.6f);
     private static readonly Architecture Citadel = new(Marble, Furniture.Gold.Glowing(0.35f), Gradient(0x38B4FF, 0xB4F4FF).Glowing());
 
-    private protected override uint Horizon => 0x5440B4;
+    private protected override uint Horizon => 0x664AC8;
 
     private protected override Atmosphere Air => new()
     {
@@ -22,8 +22,8 @@ internal sealed class StarCitadel : World
         SkyLight = new(0.6f, 0.62f, 0.76f),
         GroundLight = new(0.48f, 0.42f, 0.68f),
         RimLight = new(0.16f, 0.22f, 0.38f),
-        SeaDeep = Color.Hex(0x231A72),
-        SeaShallow = Color.Hex(0x4C38B0),
+        SeaDeep = Color.Hex(0x281C80),
+        SeaShallow = Color.Hex(0x5840C0),
         SeaCrest = Color.Hex(0xC48CFF).WithAlpha(0.3f),
         SeaScale = 34,
     };
@@ -38,12 +38,12 @@ internal sealed class StarCitadel : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Stars(200)
-        .Aurora(4.5f, 0xE062E0, 0x4A8CFF)
+        .Stars(170)
+        .Aurora(6.5f, 0xE062E0, 0x4A8CFF)
         .Orb(-10, 7, 3.4f, Gradient(0x7A8CFF, 0xF0F4FF))
         .Orb(13, 9, 1, Gradient(0xFF7EC8, 0xFFE0C8))
-        .Spires(0x30248A, 5.6f, 11)
-        .Hills(0x7A5CD8, -1.6f, 8);
+        .Spires(0x201868, 6, 11)
+        .Hills(0x9474E8, -1.6f, 8);
 
     private protected override RoadStyle MakeRoad() => new(Paving.Diamonds(2, 8), 0xCEC8F0, 0xBEB8EA, 0xD6D0F4)
     {
@@ -51,16 +51,19 @@ internal sealed class StarCitadel : World
         Kerb = (Furniture.Gold.Glowing(0.3f), Gradient(0x3428A0, 0x5A4AD8)),
         Masonry = Gradient(0x342890, 0xB4A8EC),
         Inlay = 0x7A62E0,
+        StarPoints = 5,
+        IsDark = (_, side) => side / 2 % 3 == 0,
+        Swirl = -1,
         Flag = 0xE04AC8,
-        Ornaments = [Beacon(0.42f), Furniture.Potted(Minerals.Crystals(Amethyst, 1), 0.9f, Marble)],
+        Ornaments = [Beacon(0.42f), Furniture.Potted(Minerals.Crystals(Amethyst, 1), 0.9f, Marble), Furniture.Lantern(Marble, Citadel.Roof)],
     };
 
     private protected override Scenery MakeScenery()
     {
-        Prop cloud = Minerals.Cloud(Gradient(0x4C38B0, 0xB89CF5).Glowing(0.6f));
+        Prop cloud = Minerals.Cloud(Gradient(0x8468DC, 0xE8D4FF).Glowing(0.6f));
         return new(new Terrain(
-            foam: 0x8A70E0, shallows: 0x8A70E0, ground: Gradient(0x4A56D0, 0x7484F0), sides: 8,
-            new(0, 0.3f), new(0.45f, 0.52f, Gradient(0x5A44C0, 0x2E2482)), new(0.84f, 0.98f, Gradient(0x2E2482, 0x5A48B8)),
+            foam: 0xB49CF8, shallows: 0x9C80EE, ground: Gradient(0x2A86D0, 0x52D0E0), sides: 8,
+            new(0, 0.3f), new(0.45f, 0.52f, Gradient(0x8A6CE4, 0x40349E)), new(0.84f, 0.98f, Gradient(0x40349E, 0x7060D0)),
             new(0.9f, 1.04f, Furniture.Gold.Glowing(0.4f)), new(1, 1, Marble)))
         {
             Heights = (3.6f, 6.6f),
@@ -70,7 +73,7 @@ internal sealed class StarCitadel : World
                 Plants.Tree(Gradient(0x8A44E0, 0xFFB4F0).Glowing(0.4f)),
             ],
             Small = [Minerals.Crystals(Sapphire, 1.1f), Minerals.Crystals(Amethyst, 0.9f), Plants.Bush(Sapphire)],
-            Afloat = [cloud, cloud.Resized(0.7f)],
+            Afloat = [cloud, cloud.Resized(1.5f)],
             Aloft = [Planet(Amethyst), Planet(Sapphire)],
             Landmarks = [Orrery(), Observatory()],
             Backdrop = Citadel.Castle().Shining(new(0, 1, -3.2f), 2.2f, 0x58C8FF),

@@ -24,8 +24,9 @@ void main()
     vec2 swell = wave(vec2(spot.x * 2.3 + spot.y * 1.1, spot.y * 3.1 - spot.x * 0.9) - sea.z);
     float height = (swell.x + swell.y) * 0.5;
 
-    vec3 water = mix(seaDeep, seaShallow, clamp(height * 0.7 + 0.5, 0.0, 1.0));
-    float crest = clamp((0.05 * swell.x + 0.025 - abs(height - 0.45)) * 900.0 / (range + 10.0), 0.0, 1.0);
-    water = mix(water, seaCrest.rgb, crest * seaCrest.a);
+    // A step in the colour, and a line along the crests: both crisp nearby, and softer far off, where they would flicker.
+    vec2 edges = clamp(vec2(height, 0.05 * swell.x + 0.025 - abs(height - 0.45)) * (900.0 / (range + 10.0)), 0.0, 1.0);
+    vec3 water = mix(seaDeep, seaShallow, height * 0.35 + 0.35 + edges.x * 0.3);
+    water = mix(water, seaCrest.rgb, edges.y * seaCrest.a);
     pixel = vec4(mix(water, skyColor(sight.y), fogShare(range)), 1.0);
 }

@@ -8,6 +8,7 @@ uniform vec3 sunLight;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
 uniform vec3 rimLight;
+uniform float seaLevel;
 
 out vec3 shade;
 
@@ -26,5 +27,8 @@ void main()
     vec3 lit = mix(color.rgb * light + rimLight * rim, color.rgb, normalAndGlow.w);
 
     shade = mix(min(lit, 1.0), skyColor(sight.y), fogShare(range));
-    gl_Position = viewProjection * vec4(position, 1.0);
+
+    // What is all but lost in the fog settles onto the sea, or it would pop up as a pale ghost in front of the skyline.
+    float settled = smoothstep(0.72, 1.0, (range - fogRange.x) * fogRange.y);
+    gl_Position = viewProjection * vec4(position.x, mix(position.y, seaLevel, settled), position.z, 1.0);
 }

@@ -41,13 +41,27 @@ public sealed class Navigation
             if (other == agent || !other.IsRunning)
                 continue;
             Vector3 offset = Level(other.Owner.Position - position);
-            float room = agent.WorldRadius + other.WorldRadius;
+            float room = Room(agent, other);
             (float ahead, float aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, side));
             bool inTheWay = ahead > 0 && ahead < MathF.Min(room + LookAhead, remaining + room) && MathF.Abs(aside) < room;
             if (inTheWay)
                 course += side * (aside > 0 ? -2 : 2) * (1 - MathF.Abs(aside) / room);
         }
-        return Axes.Direction(course) * MathF.Min(agent.Speed * frameTime, remaining);
+        return Slide(agent, position, Axes.Direction(course) * MathF.Min(agent.Speed * frameTime, remaining));
+    }
+
+    /// <summary>What is left of a step when it may not lead deeper into any agent that is touched already.</summary>
+    private Vector3 Slide(NavigationAgent agent, Vector3 position, Vector3 step)
+    {
+        foreach ((_, NavigationAgent other) in Agents.Entries)
+        {
+            Vector3 offset = Level(other.Owner.Position - position);
+            if (other == agent || !other.IsRunning || offset.Length() >= Room(agent, other))
+                continue;
+            Vector3 inward = Axes.Direction(offset);
+            step -= inward * MathF.Max(Vector3.Dot(step, inward), 0);
+        }
+        return step;
     }
 
     /// <summary>The move that would take the agent out of all the others.</summary>
@@ -59,7 +73,7 @@ public sealed class Navigation
             if (other == agent || !other.IsRunning)
                 continue;
             Vector3 away = Level(position - other.Owner.Position);
-            float depth = agent.WorldRadius + other.WorldRadius - away.Length();
+            float depth = Room(agent, other) - away.Length();
             if (depth > 1e-3f)
                 push += (Axes.Direction(away) is var direction && direction != Vector3.Zero ? direction : Axes.Right) * depth;
         }
@@ -76,6 +90,13 @@ public sealed class Navigation
         Vector3 offset = Level(to - center);
         return offset.Length() <= limit ? to : (center + Axes.Direction(offset) * limit) with { Y = to.Y };
     }
+
+    /// <summary>The distance that two agents keep. However large they grow, each can still reach the other.</summary>
+    private static float Room(NavigationAgent one, NavigationAgent other) =>
+        MathF.Min(one.WorldRadius + other.WorldRadius, MathF.Min(Reach(one), Reach(other)));
+
+    private static float Reach(NavigationAgent agent) =>
+        agent.StoppingDistance > StopMargin ? agent.StoppingDistance - StopMargin : float.PositiveInfinity;
 
     private static Vector3 Level(Vector3 vector) => vector with { Y = 0 };
 }

@@ -72,8 +72,8 @@ public static class HeroFactory
         {
             HeroPose.Run => (RunClips.Run, RunClips.FullStride),
             HeroPose.Cheer => (RestClips.Hooray, RestClips.HoorayPeak),
-            HeroPose.Attack => (HeroAnimation.AttackOf(type), design.Attack.Release),
-            HeroPose.Fallen => (RestClips.Dead, RestClips.LyingStill),
+            HeroPose.Attack => (HeroAnimation.AttackOf(type), design.Attack.WindUp),
+            HeroPose.Fallen => (RestClips.Dead, RestClips.Dazed),
             _ => (RestClips.Idle, 0),
         };
         Skeleton.Strike(hero.AddChild(design.Figure.Assemble()), clip, time);

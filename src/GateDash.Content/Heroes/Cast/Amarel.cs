@@ -15,9 +15,14 @@ internal sealed class Amarel : HeroDesign
         figure.Skull(Honey, 0.255f, 0.225f, 0.23f)
             .Eyes(figure, 0x9A4A14, x: 26, y: 1, size: 17)
             .Brows(Dark, frown: 8, y: 25, width: 4)
-            .Grin(-23, 13, 14)
+            .Grin(figure, -23, 13, 14)
             .Cheeks(0xFF7A45, 47, -20);
-        figure.Head.Dome(At(0, 0.02f, -0.025f).Turned(-48, 0, 0).Scaled(1.08f, 0.95f, 1), 0.245f, Dark, 12)
+
+        // A striped hood, and the crown.
+        figure.Head.Group(At(0, 0.02f, -0.025f).Turned(-52, 0, 0).Scaled(1.08f, 0.95f, 1), hood => hood
+                .Spun(Origin, Dark, 12, 0.245f, 0, 0.228f, 0.095f)
+                .Spun(Origin, Honey, 12, 0.228f, 0.095f, 0.18f, 0.17f)
+                .Spun(Origin, Dark, 12, 0.18f, 0.17f, 0.1f, 0.228f, 0, 0.245f))
             .Group(At(0, 0.225f, 0), crown => crown
                 .Spun(Origin, Gold, 8, 0.065f, 0, 0.075f, 0.05f, 0, 0.04f)
                 .Around(5, point => point.Spike(At(0, 0.04f, 0.06f).Turned(14, 0, 0), 0.028f, 0.07f, Gold, 3)));
@@ -39,8 +44,8 @@ internal sealed class Amarel : HeroDesign
 
         Paint gauze = Paint.Gradient(0x8FD8FF, 0xF2FCFF).Glowing(0.55f);
         figure.CapeRoot = new(0, 0.46f, -0.18f);
-        figure.Wing.Petal(Origin.Turned(0, 0, -58).Turned(0, 24, 0), 0.115f, 0.44f, gauze, 0.015f)
-            .Petal(Origin.Turned(0, 0, -100).Turned(0, 24, 0), 0.075f, 0.32f, gauze, 0.015f);
+        figure.Wing.Petal(Origin.Turned(0, 0, -64).Turned(0, 10, 0), 0.115f, 0.44f, gauze, 0.015f)
+            .Petal(Origin.Turned(0, 0, -100).Turned(0, 10, 0), 0.075f, 0.32f, gauze, 0.015f);
         figure.Ammo.Group(At(0, 0.03f, 0.08f).Turned(-30, 0, 0), Stinger);
         figure.Muzzle(Joints.RightHand);
     }

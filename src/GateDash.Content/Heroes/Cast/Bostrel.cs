@@ -7,7 +7,7 @@ namespace GateDash.Content;
 internal sealed class Bostrel : HeroDesign
 {
     private static readonly Paint Feathers = Paint.Gradient(0x7A4A30, 0xB57A48);
-    private static readonly Paint Night = Paint.Gradient(0x1F2880, 0x3B4CC8);
+    private static readonly Paint Night = Paint.Gradient(0x2A35A8, 0x4659E0);
 
     protected override void Draw(Figure figure)
     {
@@ -29,13 +29,16 @@ internal sealed class Bostrel : HeroDesign
         Skin belly = figure.Torso(Feathers, 0.21f).Spot(0, -5, 40, 34, Cream);
         foreach (Vector2 at in Outlines.Points(-17, 8, 17, 8, 0, -12))
             belly.Stroke(0xC98E55, 4, 3, at.X - 9, at.Y + 4, at.X, at.Y - 3, at.X + 9, at.Y + 4);
-        figure.Shoulder = new(0.17f, 0.47f, 0);
+        figure.Shoulder = new(0.15f, 0.45f, 0);
         figure.Arm.Petal(Origin.Turned(0, 65, 0).Turned(0, 0, -148), 0.1f, 0.29f, Feathers, 0.04f);
         figure.Legs(0xF29A1F, 0xFFB224, thickness: 0.03f);
 
-        Skin cloak = figure.Cape.Egg(new(0, -0.17f, -0.02f), new(0.22f, 0.22f, 0.075f), Night, 10);
-        foreach (Vector2 at in Outlines.Points(150, 5, 205, 15, 185, -28))
-            cloak.Patch(at.X, at.Y, Lit(0xFFD21F, 0xFFF58A), 1, Outlines.Star(4, 15, 5));
+        figure.Cape.Group(At(0, 0, -0.035f).Turned(16, 0, 0), cloak =>
+        {
+            cloak.Slab(Origin, 0.03f, Night, Outlines.Points(-0.16f, 0, 0.16f, 0, 0.28f, -0.34f, 0.11f, -0.31f, 0, -0.39f, -0.11f, -0.31f, -0.28f, -0.34f));
+            foreach (Vector2 at in Outlines.Points(-0.12f, -0.21f, 0.02f, -0.11f, 0.11f, -0.23f))
+                cloak.Slab(At(at.X, at.Y, -0.01f), 0.02f, Lit(0xFFD21F, 0xFFF58A), Outlines.Star(4, 0.06f, 0.02f));
+        });
         figure.Muzzle(Joints.Head, 0.125f, 0.2f, 0.3f);
         figure.Muzzle(Joints.Head, -0.125f, 0.2f, 0.3f);
     }

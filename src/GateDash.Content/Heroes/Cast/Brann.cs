@@ -12,11 +12,11 @@ internal sealed class Brann : HeroDesign
     protected override void Draw(Figure figure)
     {
         (figure.HeadHeight, figure.Hip, figure.Shoulder) = (0.6f, new(0.09f, 0.16f, 0), new(0.18f, 0.39f, 0));
-        figure.Head.Spun(Origin, Wax, 16, 0, -0.22f, 0.2f, -0.2f, 0.2f, -0.16f, 0.2f, 0.17f);
+        figure.Head.Spun(Origin, Wax, 16, 0, -0.22f, 0.17f, -0.22f, 0.2f, -0.17f, 0.2f, -0.17f, 0.2f, 0.17f);
         new Skin(figure.Head, default, new(0.2f), IsBarrel: true)
             .Eyes(figure, 0xFF6A14, x: 25, y: 0, size: 17.5f)
             .Brows(0xB8451F, frown: 11, y: 23, width: 6)
-            .Grin(-24, 17, 18)
+            .Grin(figure, -24, 17, 18)
             .Cheeks(0xFFA070, 47, -22);
 
         // The molten rim, running down in drips.
@@ -26,7 +26,7 @@ internal sealed class Brann : HeroDesign
         figure.Crest.Group(At(0, 0.33f, 0).Scaled(1.25f), Flame);
 
         // The holder, with its handle at the back.
-        figure.Body.Spun(Origin, Paint.Gradient(0xD62E3D, 0xFF5A4A), 12, 0.17f, 0.2f, 0.185f, 0.42f)
+        figure.Body.Spun(Origin, Paint.Gradient(0xD62E3D, 0xFF5A4A), 12, 0.19f, 0.2f, 0.165f, 0.42f)
             .Spun(Origin, Gold, 12, 0, 0.13f, 0.17f, 0.14f, 0.28f, 0.22f, 0.26f, 0.24f, 0.17f, 0.21f)
             .Ring(At(0, 0.29f, -0.28f).Turned(0, 0, 90), 0.075f, 0.022f, Gold, 8);
         figure.Arms(Wax, Drips, 0.038f);
@@ -40,11 +40,11 @@ internal sealed class Brann : HeroDesign
     // Rears back and whips his head forward.
     protected override AttackMove Move() => new(0.9f, 0.36f, new() { Arms = new(45, 20), Straddle = 8 },
         (0.24f, new() { Squash = -0.12f, Body = new(-16, 0, 0), Head = new(-14, 0, 0), Arms = new(30, 80) }),
-        (0.36f, new() { Squash = 0.1f, Body = new(22, 0, 0), Head = new(20, 0, 0), Arms = new(-55, 30), Blink = 1 }),
+        (0.36f, new() { Squash = 0.1f, Body = new(22, 0, 0), Head = new(20, 0, 0), Arms = new(-55, 30), Mood = Mood.EyesShut }),
         (0.58f, new() { Hop = 0.07f, Body = new(-5, 0, 0), Arms = new(50, 30) }));
 
     private static void Flame(MeshBuilder mesh) => mesh
-        .Tube(Lit(0xFFC414, 0xFF3D0F).Glowing(), 8,
+        .Tube(Lit(0xFFFF5A, 0xFF480A).Glowing(), 8,
             new(0, -0.08f, 0, 0), new(0, -0.05f, 0, 0.07f), new(0, 0.01f, 0, 0.092f), new(0.01f, 0.09f, 0, 0.058f), new(-0.025f, 0.2f, 0, 0))
-        .Spun(Origin.Scaled(0.55f, 1, 1.12f), Lit(0xFFFFFF, 0xFFF06B).Glowing(), 6, 0, -0.075f, 0.095f, -0.02f, 0.088f, 0.03f, 0, 0.12f);
+        .Mirrored(side => side.Spike(At(0.05f, 0.01f, 0).Turned(0, 0, -20), 0.042f, 0.13f, Lit(0xFFB014, 0xFF520F).Glowing()));
 }

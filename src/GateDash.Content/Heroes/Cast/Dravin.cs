@@ -16,8 +16,8 @@ internal sealed class Dravin : HeroDesign
             .Pair(side => side.Spot(32, 0, 23, 27, Cream))
             .Eyes(figure, 0x24A8F5, x: 30)
             .Spot(-30, 4, 16.5f, 17, Ink, 7)
-            .Stroke(Ink, 5, 7, -90, -12, -68, -8, -48, -2, -30, 6, -14, 20, 0, 32)
-            .Stroke(Ink, 6, 7, 16, 20, 30, 26, 45, 27);
+            .Stroke(Ink, 5, 3, -110, -10, -90, -10, -68, -8, -48, -2, -30, 6, -14, 20, 0, 32)
+            .Stroke(Ink, 6, 4, 16, 20, 30, 26, 45, 27);
 
         // The hooked beak, and a captain's hat with a plume.
         figure.Head
@@ -47,14 +47,14 @@ internal sealed class Dravin : HeroDesign
         return new(1.2f, 0.4f, new() { Right = new(40, 20), Left = new(0, 20) },
             (0.25f, aiming),
             (0.4f, aiming with { Squash = 0.06f }),
-            (0.52f, new() { Lunge = -0.16f, Hop = 0.13f, Whole = new(-20, 0, 0), Kick = 35, Blink = 1, Right = new(110, 30, -55), Left = new(0, 85) }),
+            (0.52f, new() { Lunge = -0.16f, Hop = 0.13f, Whole = new(-20, 0, 0), Kick = 35, Mood = Mood.EyesShut, Right = new(110, 30, -55), Left = new(0, 85) }),
             (0.78f, new() { Lunge = -0.18f, Squash = 0.12f, Right = new(50, 25), Left = new(0, 50) }));
     }
 
     private static void DrawHat(MeshBuilder hat)
     {
         Vector2[] brim = Outlines.Points(-0.35f, 0.02f, -0.2f, 0.1f, -0.13f, 0.2f, 0, 0.24f, 0.13f, 0.2f, 0.2f, 0.1f, 0.35f, 0.02f, 0.2f, -0.02f, -0.2f, -0.02f);
-        hat.Dome(At(0, -0.03f, -0.01f), 0.21f, Felt)
+        hat.Dome(At(0, -0.02f, -0.02f), 0.215f, Felt).Ring(At(0, -0.015f, -0.02f), 0.215f, 0.024f, Gold, 10, 3)
             .Slab(At(0, 0, 0.15f).Turned(-14, 0, 0), 0.06f, Felt, brim)
             .Slab(At(0, 0, 0.15f).Turned(-14, 0, 0).Scaled(1.07f, 1.11f, 1), 0.035f, Gold, brim)
             .Slab(At(0, 0.115f, 0.158f).Turned(-14, 0, 0), 0.02f, Cream, Outlines.Star(4, 0.075f, 0.028f));

@@ -33,10 +33,10 @@ internal sealed class Drovask : HeroDesign
 
         // A short robe, over a tail that curls along the floor.
         figure.Body.Spun(Origin, Robe, 10, 0, 0.24f, 0.19f, 0.24f, 0.16f, 0.4f, 0.1f, 0.55f).Ring(At(0, 0.245f, 0), 0.18f, 0.022f, Gold, 10, 3)
-            .Tube(Scales, 8, new(0, 0.3f, 0, 0.12f), new(0, 0.16f, 0.05f, 0.125f), new(0, 0.1f, -0.05f, 0.105f), new(0, 0.085f, -0.17f, 0.08f));
-        figure.TailRoot = new(0, 0.085f, -0.13f);
-        figure.Tail.Tube(Scales, 8, new(0, 0, 0, 0.085f), new(0.04f, 0, -0.15f, 0.07f), new(0.09f, 0.08f, -0.25f, 0.05f), new(0.1f, 0.2f, -0.28f, 0))
-            .Petal(At(0.09f, 0.1f, -0.26f).Turned(-15, 0, -8), 0.085f, 0.22f, Fins);
+            .Tube(Scales, 8, new(0, 0.3f, 0, 0.12f), new(-0.04f, 0.16f, 0.05f, 0.12f), new(0.02f, 0.1f, -0.03f, 0.1f), new(0.12f, 0.08f, -0.12f, 0.075f));
+        figure.TailRoot = new(0.08f, 0.085f, -0.09f);
+        figure.Tail.Tube(Scales, 6, new(0, 0, 0, 0.09f), new(0.13f, -0.01f, -0.08f, 0.07f), new(0.23f, 0.04f, -0.13f, 0.05f), new(0.27f, 0.15f, -0.15f, 0))
+            .Petal(At(0.24f, 0.07f, -0.14f).Turned(0, 0, -16), 0.08f, 0.2f, Fins);
         figure.Arms(Robe, Scales);
 
         Coil(figure.LeftItem);

@@ -6,7 +6,7 @@ namespace GateDash.Content;
 /// <summary>A mossy boulder with huge fists and a flower on top, who hurls stones.</summary>
 internal sealed class Jorund : HeroDesign
 {
-    private static readonly Paint Rock = Paint.Gradient(0x6E7694, 0xAEB6CC);
+    private static readonly Paint Rock = Paint.Gradient(0x7F88A8, 0xBCC4D9);
     private static readonly Paint Moss = Paint.Gradient(0x3D9E2E, 0x8FD93D);
 
     protected override void Draw(Figure figure)

@@ -7,33 +7,35 @@ namespace GateDash.Content;
 internal sealed class Korrin : HeroDesign
 {
     private static readonly Paint Fur = Paint.Gradient(0xF2640F, 0xFF9226);
+    private static readonly Paint Nape = Paint.Gradient(0xFA7C1B, 0xFFB347);
     private static readonly Paint Socks = Paint.Gradient(0x45263A, 0x63364A);
     private static readonly Paint Scarf = Paint.Gradient(0x0BAFC4, 0x2CE0DE);
 
     protected override void Draw(Figure figure)
     {
         DrawHead(figure);
-        figure.Torso(Paint.Gradient(0x234C9E, 0x3673D6)).Spot(0, 5, 26, 32, Cream);
+        figure.Torso(Paint.Gradient(0x234C9E, 0x3673D6)).Spot(0, 5, 34, 34, Cream);
         figure.Body.Ring(At(0, 0.5f, 0).Scaled(1, 1.1f, 1), 0.15f, 0.055f, Scarf);
         figure.Arms(Fur, Socks);
         figure.Legs(Fur, Socks);
 
-        // The brush, with a ragged white tip.
-        (figure.TailRoot, figure.TailBend) = (new(0, 0.22f, -0.11f), new(0.02f, 0.04f, -0.2f));
-        figure.Tail.Tube(Fur, 8, new(0, 0, 0, 0.04f), new(0.01f, 0, -0.1f, 0.09f), new(0.02f, 0.04f, -0.2f, 0.115f), new(0.02f, 0.08f, -0.27f, 0));
-        figure.TailTip.Group(Origin.Turned(-52, -14, 0), tip => tip
-            .Spun(Origin, Fur, 8, 0, -0.09f, 0.112f, -0.03f, 0.13f, 0.06f, 0.11f, 0.15f)
-            .Spun(Origin, Cream, 8, 0.114f, 0.14f, 0.07f, 0.23f, 0, 0.33f)
-            .Around(6, tuft => tuft.Spike(At(0, 0.16f, 0.075f).Turned(148, 0, 0).Scaled(1, 1, 0.6f), 0.058f, 0.11f, Cream, 4)));
+        // The brush curls up to the right, so that its whole length shows from behind. Its tip is ragged and white.
+        (figure.TailRoot, figure.TailBend) = (new(0, 0.2f, -0.11f), new(0.08f, 0.03f, -0.19f));
+        figure.Tail.Tube(Paint.Gradient(0xD9500A, 0xF2640F), 8,
+            new(0, 0, 0, 0.04f), new(0.025f, -0.02f, -0.1f, 0.075f), new(0.08f, 0.03f, -0.19f, 0.1f), new(0.11f, 0.08f, -0.22f, 0));
+        figure.TailTip.Group(Origin.Turned(-16, 0, -24), tip => tip
+            .Spun(Origin, Fur, 8, 0, -0.08f, 0.095f, -0.03f, 0.128f, 0.08f, 0.115f, 0.2f)
+            .Tube(Cream, 8, new(0, 0.19f, 0, 0.118f), new(-0.005f, 0.28f, 0, 0.078f), new(-0.04f, 0.4f, 0, 0))
+            .Around(6, tuft => tuft.Spike(At(0, 0.21f, 0.085f).Turned(158, 0, 0).Scaled(1, 1, 0.55f), 0.062f, 0.11f, Cream, 4)));
 
-        // The scarf's two ends stream out to the left, clear of the tail.
-        (figure.CapeRoot, figure.CapeBend) = (new(-0.08f, 0.5f, -0.16f), new(-0.13f, -0.09f, -0.1f));
-        figure.Cape.Ball(Origin, 0.06f, Scarf, 6)
-            .Petal(Origin.Turned(0, 0, 138).Turned(48, 0, 0), 0.065f, 0.27f, Scarf)
-            .Petal(Origin.Turned(0, 0, -150).Turned(52, 0, 0), 0.06f, 0.22f, Scarf);
-        figure.CapeTip.Group(Origin.Turned(0, 0, 140).Turned(40, 0, 0), end => end
-            .Slab(Origin, 0.025f, Scarf, Outlines.Points(-0.045f, -0.02f, 0.045f, -0.02f, 0.07f, 0.16f, -0.07f, 0.16f))
-            .Slab(Origin, 0.028f, Gold, Outlines.Points(-0.07f, 0.16f, 0.07f, 0.16f, 0.08f, 0.25f, 0, 0.205f, -0.08f, 0.25f)));
+        // The scarf streams out to the left, clear of the tail, and ends in a golden swallowtail.
+        (figure.CapeRoot, figure.CapeBend) = (new(-0.05f, 0.48f, -0.18f), new(-0.17f, -0.1f, -0.03f));
+        figure.Cape.Ball(Origin, 0.062f, Scarf, 6)
+            .Petal(Origin.Turned(0, 0, 120).Turned(12, 0, 0), 0.07f, 0.25f, Scarf, 0.035f)
+            .Petal(Origin.Turned(0, 0, 165).Turned(18, 0, 0), 0.062f, 0.24f, Scarf, 0.035f);
+        figure.CapeTip.Group(Origin.Turned(0, 0, 106), end => end
+            .Slab(Origin, 0.035f, Scarf, Outlines.Points(-0.05f, -0.03f, 0.05f, -0.03f, 0.075f, 0.13f, -0.075f, 0.13f))
+            .Slab(Origin, 0.035f, Gold, Outlines.Points(-0.075f, 0.13f, 0.075f, 0.13f, 0.09f, 0.22f, 0, 0.175f, -0.09f, 0.22f)));
 
         Lantern(figure.LeftItem);
         Lantern(figure.RightItem);
@@ -55,16 +57,17 @@ internal sealed class Korrin : HeroDesign
     {
         figure.Skull(Fur)
             .Pair(side => side.Spot(33, -27, 38, 23, Cream))
-            .Eyes(figure, 0x1FBF8A, y: 7)
-            .Brows(0x8A2E0E, frown: 5, y: 30)
-            .Grin(-27, 13, 14)
-            .Stroke(0xC9480C, 11, 1, 180, 55, 180, 40, 180, 25, 180, 10, 180, -5)
-            .Pair(side => side.Stroke(0xC9480C, 8, 1, 152, 42, 156, 28, 158, 14));
+            .Eyes(figure, 0x1FBF8A, y: 7, size: 17)
+            .Brows(0x8A2E0E, frown: 2, y: 31)
+            .Grin(figure, -27, 13, 14);
 
-        // Muzzle, nose, forelock and cheek tufts.
+        // Muzzle, nose, and tufts on the brow, the nape and the cheeks.
         figure.Head.Egg(new(0, -0.06f, 0.22f), new(0.075f, 0.048f, 0.075f), Cream);
         figure.Head.Egg(new(0, -0.035f, 0.29f), new(0.034f, 0.025f, 0.024f), Ink, 6);
-        figure.Head.Spike(At(0, 0.2f, 0.08f).Turned(30, 0, 12), 0.06f, 0.14f, Fur).Mirrored(side => side
+        figure.Head.Spike(At(0, 0.2f, 0.08f).Turned(30, 0, 22), 0.06f, 0.13f, Fur)
+            .Spike(At(0, 0.03f, -0.19f).Turned(-138, 0, 0), 0.085f, 0.2f, Nape);
+        figure.Head.Mirrored(side => side
+            .Spike(At(0.09f, 0.02f, -0.17f).Turned(-135, -28, 0), 0.075f, 0.18f, Nape)
             .Spike(At(0.22f, -0.05f, 0.02f).Turned(0, 0, -92), 0.075f, 0.15f, Cream)
             .Spike(At(0.19f, -0.11f, 0.02f).Turned(0, 0, -116), 0.06f, 0.14f, Cream));
         figure.Crest.Mirrored(side => side.Group(At(0.14f, 0.14f, -0.01f).Turned(0, 0, -20).Scaled(1, 1, 0.55f), ear => ear

@@ -12,7 +12,7 @@ internal sealed class Lumaris : HeroDesign
 
     protected override void Draw(Figure figure)
     {
-        (figure.Hover, figure.HeadHeight) = (0.06f, 0.69f);
+        (figure.Hover, figure.HeadHeight) = (0.05f, 0.68f);
         figure.Skull(Down, 0.255f, 0.22f, 0.225f)
             .Eyes(figure, 0x5A3DE8, x: 28, y: 1, size: 19, slim: 0.85f)
             .Smile(-29, 9, 4)
@@ -25,15 +25,16 @@ internal sealed class Lumaris : HeroDesign
         // A slim body in a fluffy ruff.
         figure.Torso(Dusk, 0.135f);
         figure.Body.Around(6, ruff => ruff.Ball(At(0, 0.47f, 0.11f), 0.075f, Cream, 5));
+        figure.Shoulder = new(0.11f, 0.42f, 0);
         figure.Arms(Dusk, Down, 0.032f);
         figure.Hip = new(0.06f, 0.2f, 0);
         figure.Leg.Rod(default, new(0, -0.14f, -0.02f), 0.04f, 0.024f, Dusk);
 
-        figure.CapeRoot = new(0, 0.44f, -0.15f);
-        figure.Wing.Group(Origin.Turned(0, 18, 0), wing =>
+        figure.CapeRoot = new(0, 0.42f, -0.17f);
+        figure.Wing.Group(Origin.Turned(0, 8, 0), wing =>
         {
-            Lobe(wing, Origin.Turned(0, 0, -54), 0.145f, 0.25f);
-            Lobe(wing, Origin.Turned(0, 0, -132), 0.1f, 0.18f);
+            Lobe(wing, Origin.Turned(0, 0, -60), 0.16f, 0.265f);
+            Lobe(wing, Origin.Turned(0, 0, -124), 0.11f, 0.2f);
         });
         figure.LeftItem.Group(At(0, 0.09f, 0.07f).Scaled(0.75f), Orb);
         figure.RightItem.Group(At(0, 0.09f, 0.07f).Scaled(0.75f), Orb);
@@ -47,13 +48,13 @@ internal sealed class Lumaris : HeroDesign
     protected override AttackMove Move() => new(0.95f, 0.26f, new() { Hop = 0.04f, Arms = new(20, 45) },
         (0.14f, new() { Hop = 0.14f, Whole = new(-12, 0, 0), Kick = 25, Arms = new(-25, 75) }),
         (0.26f, new() { Hop = 0.1f, Lunge = 0.08f, Whole = new(14, 0, 0), Kick = -30, Arms = new(95, 5) }),
-        (0.55f, new() { Hop = 0.16f, Kick = -10, Blink = 0.4f, Arms = new(60, 40) }));
+        (0.55f, new() { Hop = 0.16f, Kick = -10, Arms = new(60, 40) }));
 
     // One lobe of a wing, with an eye spot that shows on both sides.
     private static void Lobe(MeshBuilder mesh, Place place, float width, float length) => mesh.Group(place, lobe =>
     {
-        lobe.Egg(new(0, length, 0), new(width, length, 0.018f), Wing, 8);
-        lobe.Ball(At(0, 1.4f * length, 0).Turned(90, 0, 0) with { Scale = new(0.5f * width, 0.026f, 0.55f * width) }, 1, Lit(0xFF6FC4, 0xFF6FC4), 7);
+        lobe.Slab(At(0, length, 0).Scaled(width, length, 1), 0.014f, Wing, Outlines.Circle(default, 1, 12));
+        lobe.Slab(At(0, 1.4f * length, 0), 0.022f, Lit(0xFF5AB8, 0xFF9ED6), Outlines.Circle(default, 0.5f * width, 8));
     });
 
     private static void Orb(MeshBuilder mesh) => mesh.Ball(Origin, 0.085f, Lit(0x3DF0E0, 0xFFFFFF), 7);

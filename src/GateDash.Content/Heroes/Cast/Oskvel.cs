@@ -16,20 +16,27 @@ internal sealed class Oskvel : HeroDesign
             .Smile(-12, 58, 16, 5)
             .Pair(side => side.Spot(12, 26, 3, 4.5f, Ink));
 
-        // The frill fans out behind the head, and spines run over it.
-        for (int rib = -3; rib <= 3; rib++)
+        // The frill fans out on either side, and spines run over the head.
+        figure.Crest.Mirrored(side =>
         {
-            figure.Crest.Petal(At(0, -0.02f, -0.07f).Turned(-10, 0, 37 * rib), 0.115f, 0.39f - 0.012f * Math.Abs(rib), Frill);
-        }
+            foreach (float angle in (float[])[42, 78, 114])
+            {
+                side.Slab(At(0.04f, -0.02f, -0.05f).Turned(0, 0, -angle), 0.02f, Frill,
+                    Outlines.Points(0, 0, 0.098f, 0.29f, 0, 0.41f, -0.098f, 0.29f));
+            }
+        });
+        foreach (float angle in (float[])[8, -26, -60, -94])
+            figure.Head.Group(Origin.Turned(angle, 0, 0), row => row.Spike(At(0, 0.19f, 0), 0.055f, 0.15f, Frill));
 
         figure.Torso(Scales, 0.16f).Spot(0, -4, 36, 33, 0xFFF0A8).Stroke(0xE8C45A, 3.5f, 3, -28, 6, 0, 2, 28, 6).Stroke(0xE8C45A, 3.5f, 3, -28, -12, 0, -16, 28, -12);
+        figure.Shoulder = new(0.12f, 0.43f, 0);
         figure.Arms(Scales, Scales, 0.038f);
         figure.Legs(Scales, Scales, 0.075f, 0.042f);
         (figure.TailRoot, figure.TailBend) = (new(0, 0.22f, -0.08f), new(0, -0.09f, -0.22f));
         figure.Tail.Tube(0x1CA4DB, 6, new(0, 0, 0, 0.095f), new(0, -0.07f, -0.12f, 0.075f), new(0, -0.09f, -0.25f, 0.05f))
             .Spike(At(0, 0.02f, -0.11f).Turned(-35, 0, 0), 0.04f, 0.09f, Frill, 4)
             .Spike(At(0, -0.04f, -0.2f).Turned(-20, 0, 0), 0.034f, 0.08f, Frill, 4);
-        figure.TailTip.Tube(Paint.Gradient(0x1CA4DB, 0xFF8A2E), 6,
+        figure.TailTip.Tube(Paint.Gradient(0x1CA4DB, 0x6FF0E8), 6,
             new(0, 0, 0, 0.056f), new(0, 0.02f, -0.12f, 0.045f), new(0, 0.11f, -0.18f, 0.034f), new(0, 0.19f, -0.13f, 0.024f), new(0, 0.16f, -0.06f, 0));
 
         // Held edge on, since the throw rolls it level.

@@ -3,7 +3,7 @@ using static GateDash.Content.Place;
 
 namespace GateDash.Content;
 
-/// <summary>A wide-mouthed frog under a lily pad, who flings bubbles.</summary>
+/// <summary>A wide-mouthed frog with a lily on his head, who flings bubbles.</summary>
 internal sealed class Quibbet : HeroDesign
 {
     private static readonly Paint Green = Paint.Gradient(0x35B52B, 0x7FE53D);
@@ -20,8 +20,8 @@ internal sealed class Quibbet : HeroDesign
     {
         figure.HeadHeight = 0.65f;
         figure.Skull(Green, 0.32f, 0.2f, 0.25f)
-            .Spot(0, -40, 62, 30, Pale)
-            .Grin(-2, 30, 30)
+            .Spot(0, -42, 50, 30, Pale)
+            .Grin(figure, -2, 30, 30)
             .Cheeks(x: 47, y: 2)
             .Pair(side => side.Spot(6, 19, 1.8f, 2.4f, Ink).Spot(150, 20, 11, 13, 0x22913A).Spot(122, -4, 7, 9, 0x22913A))
             .Spot(180, -10, 9, 11, 0x22913A);
@@ -30,7 +30,7 @@ internal sealed class Quibbet : HeroDesign
         var bump = new Skin(figure.Head, new(0.155f, 0.19f, 0.07f), new(0.118f));
         figure.Head.Mirrored(side => side.Egg(bump.Center, bump.Radii, Green, 10));
         bump.Eyes(figure, 0xF5A81F, x: 6, y: 6, size: 40, slim: 0.92f);
-        figure.Crest.Group(At(0, 0.22f, -0.11f).Turned(-28, 0, 0), lily => lily
+        figure.Crest.Group(At(0, 0.19f, -0.1f).Turned(-28, 0, 0), lily => lily
             .Spun(Origin, 0x139A62, 10, 0, -0.02f, 0.17f, 0.005f, 0, 0.02f)
             .Around(5, petal => petal.Petal(Origin.Turned(42, 0, 0), 0.05f, 0.18f, Paint.Gradient(0xFFE0F0, 0xFF5FB0).Glowing(0.3f)))
             .Spike(Origin, 0.04f, 0.11f, Gold));

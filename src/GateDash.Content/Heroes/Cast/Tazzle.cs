@@ -13,9 +13,9 @@ internal sealed class Tazzle : HeroDesign
     {
         figure.HeadHeight = 0.74f;
         figure.Skull(Paint.Gradient(0xFFDCCB, 0xFFF3E8).Glowing(0.25f), 0.25f, 0.225f)
-            .Pair(side => side.Patch(26, 1, 0x2EC4E8, 1, Outlines.Points(0, 27, 11, 0, 0, -27, -11, 0)))
-            .Eyes(figure, 0x9E52FF, x: 26, y: 2, size: 14.5f)
-            .Grin(-24, 21, 20)
+            .Eyes(figure, 0x9E52FF, x: 26, y: 3)
+            .Brows(0x6A24D1, frown: -4, y: 26, width: 4)
+            .Grin(figure, -24, 21, 20)
             .Cheeks(x: 50);
         figure.Head.Ball(At(0, -0.045f, 0.245f), 0.042f, 0xFF2E45, 6)
             .Dome(At(0, 0.02f, -0.03f).Turned(-36, 0, 0).Scaled(1.05f, 0.95f, 1), 0.255f, Violet, 12);

@@ -11,19 +11,19 @@ internal sealed class Valdric : HeroDesign
 
     protected override void Draw(Figure figure)
     {
-        figure.Skull(Paint.Gradient(0xE0E0EE, 0xFFFFFF).Glowing(0.2f), 0.265f, 0.23f)
-            .Pair(side => side.Spot(29, 10, 18, 40, Stripe))
-            .Eyes(figure, 0xE89A1F, x: 28, y: 3, size: 13.5f)
+        figure.Skull(Paint.Gradient(0xD4D4E4, 0xFFFFFF).Glowing(0.2f), 0.265f, 0.23f)
+            .Pair(side => side.Stroke(Stripe, 30, 1, 12, -26, 21, -12, 27, 3, 32, 18, 38, 33, 48, 50))
+            .Eyes(figure, 0xE89A1F, x: 28, y: 3, size: 14, lashes: Cream)
             .Brows(Cream, frown: 12, y: 20, x: 28)
             .Smile(-34, 15, 5);
-        figure.Head.Egg(new(0, -0.06f, 0.22f), new(0.07f, 0.052f, 0.075f), Cream);
-        figure.Head.Egg(new(0, -0.04f, 0.29f), new(0.04f, 0.028f, 0.026f), Ink, 6);
+        figure.Head.Egg(new(0, -0.06f, 0.22f), new(0.072f, 0.055f, 0.11f), Cream);
+        figure.Head.Egg(new(0, -0.045f, 0.325f), new(0.04f, 0.028f, 0.026f), Ink, 6);
 
-        // An open helmet, with ears through it and a plume on top.
+        // An open helmet, with a wing on either side and a plume on top.
         figure.Head.Group(At(0, 0.03f, -0.02f).Turned(-34, 0, 0).Scaled(1.06f, 0.92f, 0.98f), helmet => helmet
                 .Dome(Origin, 0.268f, Steel, 12)
                 .Spun(Origin, Gold, 12, 0.26f, -0.015f, 0.285f, 0.005f, 0.265f, 0.04f))
-            .Mirrored(side => side.Egg(new(0.22f, 0.2f, 0), new(0.062f, 0.062f, 0.035f), Stripe, 6));
+            .Mirrored(side => side.Petal(At(0.23f, 0.1f, -0.02f).Turned(-15, 0, -28), 0.055f, 0.24f, Gold));
         figure.Crest.Tube(Paint.Gradient(0xE01F33, 0xFF6A4A), 6,
             new(0, 0.24f, 0, 0.025f), new(0, 0.36f, -0.03f, 0.062f), new(0, 0.38f, -0.16f, 0.075f), new(0, 0.28f, -0.29f, 0.05f), new(0, 0.14f, -0.34f, 0));
 

@@ -14,15 +14,15 @@ internal sealed class Vintra : HeroDesign
         figure.HeadHeight = 0.69f;
         figure.Skull(Fur, 0.255f, 0.22f, 0.225f)
             .Eyes(figure, 0xD63D8F, x: 27, y: 3, size: 16.5f)
-            .Brows(0x9A7A6A, frown: 7, y: 26, x: 27, width: 4)
+            .Brows(0x9A7A6A, frown: 4, y: 26, x: 27, width: 4)
             .Spot(0, -13, 6, 4.2f, 0xFF6F8F, 3)
-            .Grin(-22, 11, 14)
+            .Grin(figure, -22, 11, 14)
             .Patch(0, -26, Cream.Glowing(), 4, Outlines.Points(-4.5f, 3, 4.5f, 3, 4, -3.5f, -4, -3.5f))
             .Cheeks(x: 48);
 
         // A headband, and long ears of which one flops.
-        figure.Head.Ring(At(0, 0.115f, -0.01f).Turned(-14, 0, 0).Scaled(1.1f, 1.5f, 1), 0.188f, 0.021f, Forest, 12, 3);
-        Ear(figure.Crest, At(-0.09f, 0.14f, -0.02f).Turned(0, 0, 10), 0.38f);
+        figure.Head.Ring(At(0, 0.11f, -0.02f).Turned(-14, 0, 0).Scaled(1.1f, 1.5f, 1), 0.198f, 0.021f, Forest, 12, 3);
+        Ear(figure.Crest, At(-0.09f, 0.14f, -0.02f).Turned(0, 0, 10), 0.36f);
         Ear(figure.Crest, At(0.09f, 0.14f, -0.02f).Turned(0, 0, -14), 0.3f);
         figure.Crest.Petal(At(0.14f, 0.41f, -0.02f).Turned(20, 0, -112), 0.058f, 0.18f, Fur, 0.04f);
 

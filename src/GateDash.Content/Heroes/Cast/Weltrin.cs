@@ -16,7 +16,8 @@ internal sealed class Weltrin : HeroDesign
         figure.Body.Spun(Origin, Paint.Gradient(0x6C7694, 0x9AA5C2), 14, 0, 0.12f, 0.265f, 0.12f, 0.265f, 0.18f, 0.24f, 0.19f)
             .Spun(Origin, Red, 14, 0.245f, 0.18f, 0.235f, 0.28f)
             .Spun(Origin, Cream, 14, 0.235f, 0.28f, 0.227f, 0.37f)
-            .Spun(Origin, Red, 14, 0.227f, 0.37f, 0.22f, 0.48f, 0, 0.52f)
+            .Spun(Origin, Red, 14, 0.227f, 0.37f, 0.222f, 0.45f)
+            .Ring(At(0, 0.455f, 0), 0.21f, 0.03f, Red, 14)
             .Slab(At(0, 0.26f, 0.235f), 0.04f, Navy, [.. Outlines.Arc(default, 0.058f, 0, 180, 5), new(-0.058f, -0.08f), new(0.058f, -0.08f)]);
         figure.Arms(Navy, Cream, 0.05f);
         figure.Legs(Navy, Paint.Gradient(0xF5A80F, 0xFFD83D), 0.085f);
@@ -25,7 +26,7 @@ internal sealed class Weltrin : HeroDesign
         new Skin(figure.Head, default, new(0.21f), IsBarrel: true)
             .Eyes(figure, 0x2F8CFF, x: 23, y: 0, size: 16.5f)
             .Brows(Navy, frown: -3, y: 24, x: 23, width: 6.5f)
-            .Grin(-21, 14, 16)
+            .Grin(figure, -21, 14, 16)
             .Cheeks(y: -21)
             .Spot(180, 0, 20, 20, Navy)
             .Spot(180, 0, 14, 14, Lit(0x6FD0FF, 0xDDF6FF), 3);

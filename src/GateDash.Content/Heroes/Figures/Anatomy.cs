@@ -16,13 +16,14 @@ internal static class Anatomy
     public static Skin Torso(this Figure figure, Paint paint, float width = 0.175f) =>
         figure.Body.Egg(new(0, 0.335f, 0), new(width, 0.2f, 0.9f * width), paint, 10);
 
-    public static void Arms(this Figure figure, Paint sleeve, Paint hand, float thickness = 0.046f) => figure.Arm
+    public static void Arms(this Figure figure, Paint sleeve, Paint hand, float thickness = 0.05f) => figure.Arm
         .Rod(Vector3.Zero, 0.85f * Figure.Hand, thickness, thickness, sleeve)
         .Ball(Place.At(Figure.Hand), thickness + 0.016f, hand, 7);
 
     /// <param name="size">Half a foot's width.</param>
-    public static void Legs(this Figure figure, Paint leg, Paint foot, float size = 0.07f, float thickness = 0.05f) => figure.Leg
-        .Lathe(Place.Origin, leg, 6, faceted: false, new(0.9f * thickness, 0.04f - figure.Hip.Y), new(1.15f * thickness, 0.03f))
+    public static void Legs(this Figure figure, Paint leg, Paint foot, float size = 0.076f, float thickness = 0.055f) => figure.Leg
+        .Lathe(Place.Origin, leg, 6, faceted: false,
+            new(0.9f * thickness, 0.055f - figure.Hip.Y), new(1.15f * thickness, 0.03f), new(0, 0.09f))
         .Lathe(Place.At(0.008f, -figure.Hip.Y, 0.035f).Scaled(size, 0.095f, 1.4f * size), foot, 8, faceted: false,
             new(0, 0), new(1, 0.12f), new(0.85f, 0.7f), new(0, 1));
 

@@ -1,7 +1,7 @@
 namespace GateDash.Content;
 
 /// <summary>
-/// The parts of a jointed toy figure, one unit tall and facing along z. The body is drawn up from the floor; head, eyes and
+/// The parts of a jointed toy figure, one unit tall and facing along z. The body is drawn up from the floor; head, face and
 /// crest around the middle of the head; every other part around its own joint. Of a pair, only the right one is drawn.
 /// </summary>
 internal sealed class Figure
@@ -12,15 +12,28 @@ internal sealed class Figure
     // The cameras look down, so faces look up a little.
     private const float ChinUp = 7;
 
+    // Heroes shine a little by themselves, so that they stand out in the darker worlds too.
+    private const float LeastGlow = 0.24f;
+
     private readonly List<(string Joint, Vector3 Position)> muzzles = [];
     private readonly Dictionary<(MeshBuilder Part, float Side), Mesh> meshes = [];
 
     /// <summary>Where the hand is, seen from the shoulder.</summary>
     public static Vector3 Hand => new(0.1f, -0.165f, 0.035f);
 
+    /// <summary>The scale that hides what is painted on the face.</summary>
+    public static Vector3 SunkIntoHead => new(0.9f, 0.95f, 0.75f);
+
     public MeshBuilder Body { get; } = new();
     public MeshBuilder Head { get; } = new();
     public MeshBuilder Eyes { get; } = new();
+    public MeshBuilder Grin { get; } = new();
+
+    /// <summary>Shown in place of the eyes while they are shut.</summary>
+    public MeshBuilder Lids { get; } = new();
+
+    /// <summary>Shown in place of the grin while the hero is hurt.</summary>
+    public MeshBuilder Pout { get; } = new();
 
     /// <summary>What wobbles on top of the head: ears, a flame, the bells of a cap.</summary>
     public MeshBuilder Crest { get; } = new();
@@ -41,11 +54,8 @@ internal sealed class Figure
     public float Hover { get; set; }
     public float HeadHeight { get; set; } = 0.72f;
 
-    /// <summary>Above the middle of the head.</summary>
-    public float EyeLine { get; set; }
-
     public Vector3 Hip { get; set; } = new(0.09f, 0.2f, 0);
-    public Vector3 Shoulder { get; set; } = new(0.15f, 0.44f, 0);
+    public Vector3 Shoulder { get; set; } = new(0.135f, 0.435f, 0);
     public Vector3 TailRoot { get; set; } = new(0, 0.24f, -0.13f);
     public Vector3 CapeRoot { get; set; } = new(0, 0.49f, -0.14f);
 
@@ -69,7 +79,10 @@ internal sealed class Figure
         Vector3 neck = -0.2f * Axes.Up;
         SceneObject head = Joint(body, Joints.Head, HeadHeight * Axes.Up + neck - waist, Head, pivot: neck);
         head.LocalRotation = Rotations.Euler(-ChinUp, 0, 0);
-        Part(head, Joints.Eyes, EyeLine * Axes.Up - neck, Eyes, pivot: EyeLine * Axes.Up);
+        Part(head, Joints.Eyes, -neck, Eyes);
+        Part(head, Joints.Lids, -neck, Lids)?.LocalScale = SunkIntoHead;
+        Part(head, Joints.Grin, -neck, Grin);
+        Part(head, Joints.Pout, -neck, Pout)?.LocalScale = SunkIntoHead;
         Part(head, Joints.Crest, -2 * neck, Crest, pivot: -neck);
 
         Part(Part(body, Joints.Tail, TailRoot - waist, Tail), Joints.TailTip, TailBend, TailTip);
@@ -101,8 +114,13 @@ internal sealed class Figure
 
     private Mesh MeshOf(MeshBuilder part, Vector3 pivot, float side)
     {
-        if (!meshes.TryGetValue((part, side), out Mesh? mesh))
-            meshes[(part, side)] = mesh = new MeshBuilder().Add(part.Build(), Place.At(-pivot).Scaled(side, 1, 1)).Build();
-        return mesh;
+        if (meshes.TryGetValue((part, side), out Mesh? known))
+            return known;
+        Mesh mesh = part.Build();
+        if (pivot != default || side < 0)
+            mesh = new MeshBuilder().Add(mesh, Place.At(-pivot).Scaled(side, 1, 1)).Build();
+        foreach (ref MeshVertex vertex in mesh.Vertices.AsSpan())
+            vertex = vertex with { Glow = float.Lerp(LeastGlow, 1, vertex.Glow) };
+        return meshes[(part, side)] = mesh;
     }
 }

@@ -7,6 +7,9 @@ internal static class Joints
     public const string Body = "Body";
     public const string Head = "Head";
     public const string Eyes = "Eyes";
+    public const string Lids = "Lids";
+    public const string Grin = "Grin";
+    public const string Pout = "Pout";
     public const string Crest = "Crest";
     public const string LeftArm = "LeftArm";
     public const string RightArm = "RightArm";

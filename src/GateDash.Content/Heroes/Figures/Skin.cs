@@ -6,10 +6,7 @@ namespace GateDash.Content;
 /// </summary>
 internal sealed record Skin(MeshBuilder Mesh, Vector3 Center, Vector3 Radii, bool IsBarrel = false)
 {
-    private const float LayerStep = 0.0035f;
-
-    // A wider flat facet would dip into the layer below.
-    private const float WidestFacet = 17;
+    private const float LayerStep = 0.004f;
 
     /// <summary>Paints on the right and, mirrored, on the left.</summary>
     public Skin Pair(Action<Skin> paint)
@@ -22,7 +19,7 @@ internal sealed record Skin(MeshBuilder Mesh, Vector3 Center, Vector3 Radii, boo
     public Skin Spot(float x, float y, float width, float height, Paint paint, int layer = 1)
     {
         float size = MathF.Max(width, height);
-        Vector2[] outline = Outlines.Circle(Vector2.Zero, 1, size < 5 ? 6 : size < 10 ? 10 : 14);
+        Vector2[] outline = Outlines.Circle(Vector2.Zero, 1, size < 5 ? 6 : size < 10 ? 9 : 12);
         return Patch(x, y, paint, layer, Array.ConvertAll(outline, point => point * new Vector2(width, height)));
     }
 
@@ -31,7 +28,10 @@ internal sealed record Skin(MeshBuilder Mesh, Vector3 Center, Vector3 Radii, boo
     {
         outline = Outlines.Clockwise(outline);
         (float low, float high) = (outline.Min(point => point.Y), outline.Max(point => point.Y));
-        int rings = (int)MathF.Ceiling(outline.Max(point => point.Length()) / WidestFacet);
+
+        // A wider flat facet would dip into the layer below.
+        float widestFacet = float.RadiansToDegrees(MathF.Sqrt(8 * LayerStep / Radii.X));
+        int rings = (int)MathF.Ceiling(outline.Max(point => point.Length()) / widestFacet);
         int middle = Corner(Vector2.Zero);
         for (int ring = 1; ring <= rings; ring++)
         {

@@ -6,6 +6,9 @@ internal sealed record AttackMove(float Length, float Release, Stance Ready, par
 {
     private const float RestAfterHit = 0.02f;
 
+    /// <summary>The moment just before the release, with the shot still in hand.</summary>
+    public float WindUp => Keys.LastOrDefault(key => key.Time < Release).Time;
+
     /// <summary>The clip, with the events that a hero type's kind of attack needs.</summary>
     public Clip For(HeroType type)
     {

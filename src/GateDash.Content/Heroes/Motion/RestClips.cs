@@ -8,25 +8,29 @@ internal static class RestClips
     /// <summary>The moment at which the first dance is at the top of a jump.</summary>
     public const float HoorayPeak = 0.3f;
 
-    /// <summary>A moment of the fall at which the hero lies on the floor.</summary>
-    public const float LyingStill = 1;
+    /// <summary>The moment of the fall at which the hero sits on the floor.</summary>
+    public const float Dazed = 0.62f;
+
+    private const float BlinkPhase = 20 / 32f;
 
     private static readonly Stance Crouch = new() { Squash = 0.16f, Body = new(8, 0, 0), Arms = new(-15, 20) };
 
     private static readonly Stance Leap = new() { Hop = 0.26f, Squash = -0.06f, Straddle = 24, Arms = new(10, 88) };
 
-    private static readonly Stance Lying = new()
+    private static readonly Stance Sitting = new()
     {
-        Hop = 0.17f,
-        Lunge = 0.2f,
-        Whole = new(-80, 0, 0),
-        Head = new(8, 14, 0),
-        Kick = 12,
-        Straddle = 22,
-        Arms = new(-10, 55),
-        Blink = 1,
+        Hop = -0.11f,
+        Whole = new(-8, 0, 0),
+        Head = new(14, 0, 14),
+        Kick = 78,
+        Straddle = 26,
+        Arms = new(5, 28),
+        Mood = Mood.Hurt,
         Unmarked = 1,
     };
+
+    private static readonly Stance Lying =
+        Sitting with { Hop = 0.14f, Lunge = 0.15f, Whole = new(-80, 0, 0), Head = new(8, 14, 0), Kick = 12, Arms = new(-10, 55) };
 
     /// <summary>Two breaths, a look to either side and a blink.</summary>
     public static Clip Idle { get; } = new(3.2f, loops: true, Following(3.2f, 32, new Flutter(2, 0.5f), phase => new Stance
@@ -36,7 +40,7 @@ internal static class RestClips
         Head = new(2.5f * Wave(2 * phase - 0.1f), 11 * Wave(phase), -3 * Wave(phase)),
         Straddle = 4,
         Arms = new(14, 12 - 5 * Wave(2 * phase - 0.1f)),
-        Blink = phase == 0.625f ? 1 : 0,
+        Mood = phase == BlinkPhase ? Mood.EyesShut : Mood.Cheerful,
     }));
 
     /// <summary>Star jumps, leaning to one side and then the other.</summary>
@@ -64,13 +68,14 @@ internal static class RestClips
         };
     }));
 
-    /// <summary>Bowled over backward, a bounce, and after a while on the floor, shrinking away.</summary>
+    /// <summary>Knocked onto the seat, a dazed moment, over backward, and after a while on the floor, shrinking away.</summary>
     public static Clip Dead { get; } = new(2, loops: false, Through(new Flutter(1, 0.3f),
-        (0, new() { Squash = 0.15f, Blink = 1 }),
-        (0.2f, Lying with { Hop = 0.36f, Lunge = 0.05f, Whole = new(-48, 0, 0), Kick = 40, Arms = new(40, 70) }),
-        (0.42f, Lying with { Kick = 60 }),
-        (0.56f, Lying with { Hop = 0.25f, Whole = new(-86, 0, 0), Kick = 35, Arms = new(30, 60) }),
-        (0.72f, Lying),
-        (1.65f, Lying),
+        (0, new() { Squash = 0.15f, Mood = Mood.Hurt }),
+        (0.18f, Sitting with { Hop = 0.3f, Whole = new(-32, 0, 0), Head = default, Kick = 45, Arms = new(40, 75) }),
+        (0.38f, Sitting with { Squash = 0.16f, Head = new(10, 0, -12) }),
+        (Dazed, Sitting),
+        (0.9f, Lying with { Kick = 65 }),
+        (1.1f, Lying),
+        (1.7f, Lying),
         (2, Lying with { Hop = 0, Lunge = -0.2f, Gone = 1 })));
 }

@@ -3,6 +3,9 @@ namespace GateDash.Content;
 /// <summary>An arm's swing forward and outward, in degrees. What it holds stays upright, unless the wrist tips it forward.</summary>
 internal readonly record struct Reach(float Forward, float Out = 0, float Wrist = 0);
 
+/// <summary>What a face shows. A hurt one has its eyes shut, too.</summary>
+internal enum Mood { Cheerful, EyesShut, Hurt }
+
 /// <summary>A whole figure at one moment. Angles are in degrees, and all zeros is standing at rest.</summary>
 internal readonly record struct Stance
 {
@@ -14,7 +17,6 @@ internal readonly record struct Stance
         (Joints.Whole, Channel.Scale, stance => (Vector3.One + stance.Squash * new Vector3(0.5f, -1, 0.5f)) * (1 - stance.Gone)),
         (Joints.Body, Channel.Rotation, stance => stance.Body),
         (Joints.Head, Channel.Rotation, stance => stance.Head),
-        (Joints.Eyes, Channel.Scale, stance => new(1, 1 - 0.88f * stance.Blink, 1)),
         (Joints.LeftArm, Channel.Rotation, stance => new(-stance.Left.Forward, 0, -stance.Left.Out)),
         (Joints.RightArm, Channel.Rotation, stance => new(-stance.Right.Forward, 0, stance.Right.Out)),
         (Joints.LeftHand, Channel.Rotation, stance => new(stance.Left.Forward + stance.Left.Wrist, 0, Level(stance.Left))),
@@ -58,8 +60,9 @@ internal readonly record struct Stance
 
     public float Straddle { get; init; }
 
-    // Shares from 0 to 1: of shut eyes, an empty hand, a sword's streak, and of figure and team ring having shrunk away.
-    public float Blink { get; init; }
+    public Mood Mood { get; init; }
+
+    // Shares from 0 to 1: of an empty hand, a sword's streak, and of figure and team ring having shrunk away.
     public float Spent { get; init; }
     public float Swipe { get; init; }
     public float Gone { get; init; }

@@ -13,7 +13,8 @@ public sealed class LevelRoot : Component
     {
         World world = World.Of(Layout.World);
         Stage.Atmosphere = world.Atmosphere;
-        Owner.AddChild(world.Build(Layout.Path));
+        Vector3[] balconies = [.. Layout.Items.OfType<BrickYard>().Select(yard => yard.PlaceOn(Layout.Path).Position)];
+        Owner.AddChild(world.Build(Layout.Path, balconies));
 
         var items = new SceneObject("Items");
         foreach (LayoutItem item in Layout.Items)

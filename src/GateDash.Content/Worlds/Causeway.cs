@@ -10,9 +10,7 @@ internal sealed class Causeway(RoadStyle style, Terrain terrain)
     /// <summary>The distance at which the road begins, well behind the camera.</summary>
     public const float Beginning = -6;
 
-    private const float RunnerStart = 6;
-
-    private readonly Mesh[] spans = [RoadPieces.Span(style, seed: 1), RoadPieces.Span(style, seed: 2), RoadPieces.Span(style, seed: 3)];
+    private readonly Mesh[] spans = [.. Enumerable.Range(1, 3).Select(seed => RoadPieces.Span(style, seed))];
     private readonly Mesh pier = RoadPieces.Pier(style, terrain);
     private readonly Mesh start = RoadPieces.Start(style, terrain);
     private readonly Mesh finish = RoadPieces.Finish(style);
@@ -25,28 +23,28 @@ internal sealed class Causeway(RoadStyle style, Terrain terrain)
         return place with { Position = place.Position + (distance - Math.Clamp(distance, 0, path.Length)) * Axes.Forward };
     }
 
-    public SceneObject Along(BezierPath path)
+    public SceneObject Along(BezierPath path, Plots reserved)
     {
         var road = new SceneObject("Road");
         float finishAt = path.Length + Course.ArenaCenter.Z - Course.ArenaRadius - Course.End.Z - RoadPieces.FinishLength;
         int count = (int)MathF.Round((finishAt - Beginning) / SpanLength);
         float length = (finishAt - Beginning) / count;
         for (int i = 0; i < count; i++)
+            road.AddMesh("Span", Bent(spans[i % spans.Length], path, Beginning + i * length, length / SpanLength, finishAt));
+        for (int i = 0; i <= count; i++)
         {
-            float from = Beginning + i * length;
-            road.AddMesh("Span", Bent(spans[i % spans.Length], path, from, length / SpanLength, finishAt));
-            AddPier(road, Beside(path, from, 0), side: i % 2 * 2 - 1, ornament: i);
+            // The turrets stand left and right in turn, unless the level has something of its own there.
+            (float distance, int side) = (Beginning + i * length, i % 2 * 2 - 1);
+            if (!reserved.AreFree(Beside(path, distance, side * RoadPieces.TurretOffset).Position, RoadPieces.TurretRadius))
+                side = -side;
+            SceneObject support = road.AddMesh("Pier", pier, Beside(path, distance, 0).Scaled(side, 1, 1));
+            style.Ornaments[i % style.Ornaments.Length].AddTo(support, At(RoadPieces.TurretOffset, RoadPieces.TurretTop, 0));
         }
-        AddPier(road, path.PlaceAt(finishAt), side: count % 2 * 2 - 1, ornament: count);
-        road.AddMesh("Start", start, path.PlaceAt(RunnerStart));
+        road.AddMesh("Start", start, path.PlaceAt(PathFollower.StartDistance));
         road.AddMesh("Finish", finish, path.PlaceAt(finishAt));
         arena.AddTo(road);
         return road;
     }
-
-    private void AddPier(SceneObject road, Place place, int side, int ornament) =>
-        style.Ornaments[ornament % style.Ornaments.Length].AddTo(
-            road.AddMesh("Pier", pier, place.Scaled(side, 1, 1)), At(RoadPieces.TurretOffset, RoadPieces.TurretTop, 0));
 
     /// <summary>A straight piece, bent to follow the path from a distance on, and cut off at <paramref name="limit"/>.</summary>
     private static Mesh Bent(Mesh piece, BezierPath path, float from, float stretch, float limit) => new(

@@ -6,7 +6,7 @@ namespace GateDash.Content;
 /// <summary>Scatters a world's scenery around a path, the largest things first, clear of the road and of each other.</summary>
 internal sealed class Landscape
 {
-    private const float RoadClearance = RoadPieces.TurretOffset + 0.6f;
+    private const float RoadClearance = RoadPieces.TurretOffset + RoadPieces.TurretRadius;
     private const float ArenaClearance = Course.ArenaRadius + 2;
 
     /// <summary>How far from the arena's middle its open side stays empty.</summary>
@@ -16,7 +16,7 @@ internal sealed class Landscape
     private const float LandmarkSpacing = 31;
 
     private readonly SceneObject root = new("Scenery");
-    private readonly Plots forbidden = new();
+    private readonly Plots forbidden;
     private readonly Plots sea = new();
 
     /// <summary>Where the camera looks across a bend, so that nothing tall may stand.</summary>
@@ -26,11 +26,12 @@ internal sealed class Landscape
     private readonly Scenery scenery;
     private readonly Random random;
 
-    private Landscape(BezierPath path, Scenery scenery, int seed) => (this.path, this.scenery, random) = (path, scenery, new Random(seed));
+    private Landscape(BezierPath path, Plots reserved, Scenery scenery, int seed) =>
+        (this.path, forbidden, this.scenery, random) = (path, new Plots(reserved), scenery, new Random(seed));
 
-    public static SceneObject Around(BezierPath path, Scenery scenery, int seed)
+    public static SceneObject Around(BezierPath path, Plots reserved, Scenery scenery, int seed)
     {
-        var land = new Landscape(path, scenery, seed);
+        var land = new Landscape(path, reserved, scenery, seed);
         land.ReserveCourse();
         land.AddBackdrop();
         land.AddLandmarks();

@@ -1,7 +1,8 @@
 namespace GateDash.Content;
 
 /// <summary>Circles of ground that are spoken for, seen from above.</summary>
-internal sealed class Plots
+/// <param name="earlier">Plots that count as taken too, and are left as they are.</param>
+internal sealed class Plots(Plots? earlier = null)
 {
     private readonly List<(Vector2 Center, float Radius)> taken = [];
 
@@ -15,7 +16,7 @@ internal sealed class Plots
             if (Vector2.DistanceSquared(spot, other) < (radius + otherRadius) * (radius + otherRadius))
                 return false;
         }
-        return true;
+        return earlier?.AreFree(center, radius) ?? true;
     }
 
     public bool TryTake(Vector3 center, float radius)

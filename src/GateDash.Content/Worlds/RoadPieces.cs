@@ -8,6 +8,7 @@ internal static class RoadPieces
     /// <summary>How far from the middle of the road a pier's turrets stand.</summary>
     public const float TurretOffset = Edge + 0.95f;
 
+    public const float TurretRadius = 0.7f;
     public const float TurretTop = 0.1f;
     public const float FinishLength = 2.5f;
 
@@ -70,9 +71,9 @@ internal static class RoadPieces
     /// <summary>A column from the sea up to a ledge at the height of the road.</summary>
     public static MeshBuilder Turret(this MeshBuilder mesh, Place place, RoadStyle style, Terrain terrain) =>
         mesh.Group(place, turret => turret
-            .Disc(At(0, World.SeaLevel, 0), 8, (0, terrain.Foam), (1.1f, terrain.Foam))
+            .Disc(At(0, World.SeaLevel, 0), 8, (0, terrain.Foam), (1, terrain.Foam))
             .Lathe(Origin, style.Masonry, 6, faceted: true, Outlines.Points(0.75f, World.SeaLevel, 0.46f, -0.75f, 0.64f, -0.2f))
-            .Lathe(Origin, style.Kerb.Odd, 6, faceted: true, Outlines.Points(0.7f, -0.2f, 0.66f, TurretTop, 0, TurretTop)));
+            .Lathe(Origin, style.Kerb.Odd, 6, faceted: true, Outlines.Points(TurretRadius, -0.2f, 0.66f, TurretTop, 0, TurretTop)));
 
     /// <summary>A tile that is shrunk to leave a joint, and shaded where it nears a kerb.</summary>
     private static void Tile(this MeshBuilder mesh, Vector2[] outline, Color color, Color shade)

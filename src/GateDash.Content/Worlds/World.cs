@@ -6,6 +6,8 @@ public abstract class World
     /// <summary>The same in every world, and lower than the last enemy falls.</summary>
     public const float SeaLevel = -7;
 
+    private const float BalconyRadius = 2;
+
     private static readonly World[] All =
     [
         new Meadow(), new CoralShore(), new AutumnWood(), new DesertCanyon(),
@@ -17,6 +19,8 @@ public abstract class World
 
     public Atmosphere Atmosphere => field ??= Air with
     {
+        // More ahead than overhead, since what matters most is what faces the camera.
+        ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.71f, -0.58f)),
         FogStart = 30,
         FogEnd = 100,
         SeaLevel = SeaLevel,
@@ -36,11 +40,16 @@ public abstract class World
     public static World Of(WorldKind kind) => All[(int)kind];
 
     /// <summary>Everything around a path that is only looks, outside the stage. The same path gives the same scene.</summary>
-    public SceneObject Build(BezierPath path)
+    /// <param name="balconies">The middles of the level's own platforms beside the road, for which room is left.</param>
+    public SceneObject Build(BezierPath path, params Vector3[] balconies)
     {
+        var reserved = new Plots();
+        foreach (Vector3 balcony in balconies)
+            reserved.Take(balcony, BalconyRadius);
+
         var root = new SceneObject(GetType().Name);
-        root.AddChild(Causeway.Along(path));
-        root.AddChild(Landscape.Around(path, Scenery, seed: (int)Horizon));
+        root.AddChild(Causeway.Along(path, reserved));
+        root.AddChild(Landscape.Around(path, reserved, Scenery, seed: (int)Horizon));
         root.AddChild(Weather.Of(Flurry));
         return root;
     }

@@ -67,7 +67,7 @@ internal static class Plants
     /// <summary>A spotted cap on a stem, 1 high and 0.6 in radius.</summary>
     public static MeshBuilder Mushroom(this MeshBuilder mesh, Place place, Paint cap, int sides, int spots = 0) => mesh.Group(place, shroom =>
     {
-        shroom.Lathe(Origin, Gradient(0xB9A0C8, 0xFFF3DC), sides / 2 + 1, faceted: false, Points(0.19f, 0, 0.11f, 0.66f))
+        shroom.Lathe(Origin, Gradient(0xB9A0C8, 0xFFF3DC).Glowing(0.4f), sides / 2 + 1, faceted: false, Points(0.19f, 0, 0.11f, 0.66f))
             .Lathe(Origin, cap, sides, faceted: false, Points(0, 0.66f, 0.6f, 0.62f, 0.48f, 0.85f, 0.24f, 0.97f, 0, 1));
         for (int i = 0; i < spots; i++)
         {

@@ -132,6 +132,6 @@ internal sealed class DesertCanyon : World
                 .Lathe(At(4.9f, 0, -3), Sandstone, 4, faceted: true, Points(0.7f, 0, 0.45f, 3.8f))
                 .Cone(At(4.9f, 0, -3), 0.5f, 3.8f, 4.6f, Furniture.Gold, 4));
     }).Turning(At(0, 6.2f, 0), 24, sun => sun
-        .Slab(Origin, 0.2f, Gradient(0xFF9A24, 0xFF9A24).Glowing(0.6f), Star(10, 1.6f, 1.05f))
-        .Slab(Origin, 0.4f, Gradient(0xFFE45C, 0xFFE45C).Glowing(0.8f), Circle(default, 0.85f, 14)));
+        .Slab(Origin, 0.2f, ((Paint)0xFF9A24).Glowing(0.6f), Star(10, 1.6f, 1.05f))
+        .Slab(Origin, 0.4f, ((Paint)0xFFE45C).Glowing(0.8f), Circle(default, 0.85f, 14)));
 }

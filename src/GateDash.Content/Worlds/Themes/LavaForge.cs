@@ -39,14 +39,14 @@ internal sealed class LavaForge : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Orb(-9, 5, 3, Gradient(0xFF7A2A, 0xFFC860))
-        .Clouds(Gradient(0xB83C30, 0x7A2636), spacing: 16)
+        .Orb(-13, 6.5f, 2.6f, Gradient(0xFF7A2A, 0xFFC860))
+        .Aurora(8, 0xC8402A, 0x5A1830)
         .Peaks(0x72203A, 7, 10, cap: 0xFF7A24)
         .Peaks(0x561A34, 1.8f, 6.5f);
 
-    private protected override RoadStyle MakeRoad() => new(Paving.Squares(3, 6), 0xB8B0C0, 0xAEA6B8, 0xBFB7C4)
+    private protected override RoadStyle MakeRoad() => new(Paving.Squares(3, 6), 0xC4B8BE, 0xB8ACB6, 0xCBBFC2)
     {
-        Joints = 0x7E7290,
+        Joints = 0x947A88,
         Kerb = (Iron, Gradient(0xC8741E, 0xF5AE3C)),
         Masonry = new(Color.Hex(0xC8401A), Color.Hex(0x40344E)),
         Inlay = 0xE8862A,

@@ -31,7 +31,7 @@ internal sealed class Meadow : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Orb(-13, 6.5f, 1.8f, Gradient(0xFFF3B0, 0xFFFFF0))
+        .Orb(-13, 6.5f, 1.8f, Gradient(0xFFF8D0, 0xFFFFF4))
         .Clouds(Gradient(0xD4ECFF, 0xFFFFFF))
         .Peaks(0x7FB0F0, 5, 11, cap: 0xF4FAFF)
         .Hills(0x62C4B4, 1.4f, 13)
@@ -79,5 +79,5 @@ internal sealed class Meadow : World
         Architecture.Arch(mesh, At(0, 1.9f, -1.12f).Turned(7, 0, 0).Scaled(0.42f), Village.Window);
     }).Turning(At(0, 4.1f, -1.45f), 9, sails => sails.Group(Origin.Turned(90, 0, 0), cross => cross.Around(4, sail => sail
         .Box(At(0, 0, 1.3f), new(0.12f, 0.12f, 2.6f), Furniture.Timber)
-        .Box(At(0.4f, 0, 1.6f), new(0.7f, 0.05f, 1.9f), Gradient(0xFFF4DC, 0xFFF4DC).Glowing(0.4f)))));
+        .Box(At(0.4f, 0, 1.6f), new(0.7f, 0.05f, 1.9f), ((Paint)0xFFF8E8).Glowing(0.7f)))));
 }

@@ -44,9 +44,9 @@ internal sealed class MushroomMarsh : World
         .Toadstools(0x9468D4, 5.4f, 12)
         .Toadstools(0x7C56C4, 1.8f, 9);
 
-    private protected override RoadStyle MakeRoad() => new(Paving.Cobbles(3, 5), 0xD8D6CC, 0xCCCCC4, 0xDCD6D4)
+    private protected override RoadStyle MakeRoad() => new(Paving.Cobbles(3, 5), 0xE2E2C4, 0xD6DAB8, 0xE6E2CC)
     {
-        Joints = 0x8EAA98,
+        Joints = 0x98B890,
         Kerb = (Moss, Gradient(0x1A6E66, 0x44B074)),
         Masonry = Gradient(0x342C6E, 0x9484BC),
         Inlay = 0xA070E0,

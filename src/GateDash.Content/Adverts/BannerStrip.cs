@@ -10,10 +10,13 @@ internal static class BannerStrip
 
     public static Sprite Draw(Tone ground, Tone trim) => SpriteBuilder.Make(sprite =>
     {
-        sprite.Plate(ground, Canvas.Width - 16, Height - 14, 16, lip: 5);
-        foreach (float x in (float[])[128, 158])
-            sprite.Shine(Outlines.Points(0, -20, 16, -20, 38, 25, 22, 25).Moved(x, 0), 0.16f);
-        sprite.Add(SpriteBuilder.Make(medal => medal.Medal(Tone.Snow, trim, MedalRadius, MedalRim)), Place.At(MedalX, 2, 0));
+        // A shade deeper than the poster, so that it does not draw the eye from the road.
+        sprite.Plate(new Tone(ground.Mid, ground.Dark, ground.Dark.Darker(0.35f)), Canvas.Width - 16, Height - 14, 16, lip: 5);
+        foreach ((float x, float y, float size) in new[] { (150f, 5f, 15f), (174, -7, 8), (182, 13, 6) })
+            sprite.Shine(Outlines.Star(4, size, size / 3).Moved(x, y), 0.85f);
+
+        Tone pale = trim with { Light = Color.White, Mid = trim.Light };
+        sprite.Add(SpriteBuilder.Make(medal => medal.Medal(Tone.Snow, pale, MedalRadius, MedalRim)), Place.At(MedalX, 2, 0));
     });
 
     public static SceneObject Build(Poster poster, Vector2 size, Action clicked)
@@ -23,8 +26,8 @@ internal static class BannerStrip
 
         SceneObject card = strip.AddImage("Card", poster.Strip, scale: size.X / Canvas.Width).Owner;
         card.AddImage("Hero", Portraits.Bust(poster.Hero), MedalX, 2, MedalRadius - MedalRim);
-        card.AddLabel("Name", "MEET " + poster.Name, 18, -180, 12).Gilded().Alignment = Alignment.Left;
-        card.AddLabel("Slogan", poster.Slogan, 12.5f, -180, -9).Alignment = Alignment.Left;
+        card.AddLabel("Name", "MEET " + poster.Name + "!", 18, -180, 12).Gilded().Alignment = Alignment.Left;
+        card.AddLabel("Slogan", poster.Slogan, 13, -180, -10).Alignment = Alignment.Left;
         card.AddAdvertMark(229, 2, 0.72f);
         return strip;
     }

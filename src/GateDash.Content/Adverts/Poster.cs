@@ -8,11 +8,11 @@ internal sealed class Poster(HeroType hero, HeroPose pose, string title, string 
     [
         new(HeroType.Valdric, HeroPose.Attack, "THE BADGER KNIGHT", "FIRST INTO THE FRAY!", Tone.Orange, Tone.Blue),
         new(HeroType.Vintra, HeroPose.Stand, "THE HARE ARCHER", "NEVER MISSES BY A HAIR!", Tone.Purple, Tone.Green),
-        new(HeroType.Quibbet, HeroPose.Cheer, "THE BUBBLE FROG", "TROUBLE IN A BUBBLE!", Tone.Pink, Tone.Teal),
-        new(HeroType.Dravin, HeroPose.Cheer, "THE PARROT PIRATE", "CANNONBALLS AHOY!", Tone.Teal, Tone.Red),
-        new(HeroType.Tuskar, HeroPose.Stand, "THE FROST WALRUS", "HE BREAKS THE ICE!", Tone.Blue, Tone.Pink),
-        new(HeroType.Amarel, HeroPose.Cheer, "THE BUSY BEE", "SMALL BEE, BIG STING!", Tone.Teal, Tone.Orange),
-        new(HeroType.Tazzle, HeroPose.Cheer, "THE JESTER", "THE JOKE IS ON THEM!", Tone.Orange, Tone.Purple),
+        new(HeroType.Drovask, HeroPose.Cheer, "THE EEL WIZARD", "SHOCKINGLY GOOD MAGIC!", Tone.Orange, Tone.Purple),
+        new(HeroType.Dravin, HeroPose.Cheer, "THE PARROT PIRATE", "CANNONBALLS AHOY!", Tone.Blue, Tone.Red),
+        new(HeroType.Tuskar, HeroPose.Stand, "THE FROST WALRUS", "HE BREAKS THE ICE!", Tone.Teal, Tone.Blue),
+        new(HeroType.Amarel, HeroPose.Cheer, "THE BUSY BEE", "SMALL BEE, BIG STING!", Tone.Purple, Tone.Orange),
+        new(HeroType.Tazzle, HeroPose.Cheer, "THE JESTER", "THE JOKE IS ON THEM!", Tone.Pink, Tone.Purple),
         new(HeroType.Oberlund, HeroPose.Stand, "THE TOADSTOOL", "SETTLES EVERY SPORE!", Tone.Green, Tone.Red),
     ];
 

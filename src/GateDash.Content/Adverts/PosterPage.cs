@@ -10,7 +10,8 @@ internal sealed class PosterPage
     private const float CornerX = 216, CornerY = 426;
 
     private static readonly Sprite Dial = SpriteBuilder.Make(sprite => sprite.Medal(Tone.Snow, Tone.Night, 32, 4));
-    private static readonly Sprite CloseKey = SpriteBuilder.Make(sprite => sprite.Medal(Tone.Snow, Tone.Red, 32, 4).Add(Icons.Cross, Place.Origin));
+    private static readonly Sprite CloseKey =
+        SpriteBuilder.Make(sprite => sprite.Medal(Tone.Snow, Tone.Red, 32, 4).Add(Icons.Cross, Place.Origin));
     private static readonly Sprite Card = SpriteBuilder.Make(sprite => sprite.Plate(Tone.Night, 470, 132, 30, lip: 9));
 
     public PosterPage(Poster poster, Action clicked)

@@ -1,6 +1,6 @@
 namespace GateDash.Content;
 
-/// <summary>The scene before each level: the logo, and Korrin running toward the player.</summary>
+/// <summary>The scene before each level: the logo, and Korrin on the run.</summary>
 public static class LoadingScene
 {
     private static readonly Sprite Podium = Backdrops.Podium(Tone.Gold);
@@ -15,10 +15,14 @@ public static class LoadingScene
         spot.AddRays(480);
         spot.AddSparkles();
 
-        SceneObject pivot = screen.AddPopping(0.1f, 0, -205).AddImage("KorrinPivot", Podium, scale: 0.6f).Owner;
-        pivot.AddMoving(ScreenMotions.Jog).AddImage("Korrin", Portraits.Figure(HeroType.Korrin, HeroPose.Run), 0, -8, 320);
+        SceneObject pivot = screen.AddPopping(0.1f, 0, -268).AddImage("KorrinPivot", Podium, scale: 0.6f).Owner;
+        SceneObject jogging = pivot.AddMoving(ScreenMotions.Jog);
+        Image korrin = jogging.AddImage("Korrin", Portraits.Figure(HeroType.Korrin, HeroPose.Run), 0, -2);
 
-        Logo.Add(screen.AddMoving(ScreenMotions.Hover, 0, 280));
+        // Mirrored, to dash the same way as the logo.
+        korrin.Owner.Tilted(-5).LocalScale = new Vector3(-370, 370, 1);
+
+        Logo.Add(screen.AddMoving(ScreenMotions.Hover, 0, 268));
         screen.Add(new LoadScene { korrinPivot = pivot, loadingText = text });
         yield return screen;
     }

@@ -37,7 +37,8 @@ public static class AppIcon
             for (int x = (int)low.X; x <= high.X; x++)
             {
                 var at = new Vector2(x + 0.5f, y + 0.5f);
-                var share = new Vector3(Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at)) / area;
+                (Vector2 toA, Vector2 toB, Vector2 toC) = (a - at, b - at, c - at);
+                Vector3 share = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB)) / area;
                 if (share.X < 0 || share.Y < 0 || share.Z < 0)
                     continue;
                 Vector4 color = first.Color.Rgba * share.X + second.Color.Rgba * share.Y + third.Color.Rgba * share.Z;

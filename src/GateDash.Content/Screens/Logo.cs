@@ -5,17 +5,20 @@ namespace GateDash.Content;
 /// <summary>The game's name and its emblem.</summary>
 public static class Logo
 {
-    /// <summary>A golden gate with a glowing pane and a bolt dashing through it, about 100 across.</summary>
+    /// <summary>A stone gate with a bolt in its glowing pane, about 100 across.</summary>
     public static Sprite Emblem => field ??= SpriteBuilder.Make(sprite =>
     {
-        var crown = new Vector2(0, 8);
-        sprite
-            .Inked(Tone.Orange.Face, [.. Arc(crown, 42, 0, 180, 20), .. Points(-42, -40, 42, -40)])
-            .Inked(new Paint(Color.Hex(0xD6FFF0), Tone.Teal.Mid), [.. Arc(crown, 27, 0, 180, 16), .. Points(-27, -40, 27, -40)], 2.5f)
-            .Shine(Contours.Band(3.5f, Arc(crown, 36, 112, 165, 6)), 0.7f);
-        foreach (float x in (float[])[-36, 36])
-            sprite.Inked(Tone.Gold.Face, Plates.Box(x, -38, 22, 13, 4));
-        sprite.Inked(Tone.Gold.Face, Points(-10, 53, 10, 53, 7, 34, -7, 34).Softened(3)).Add(Icons.Bolt, Place.At(0, -7, 0).Scaled(1.3f));
+        var crown = new Vector2(0, 4);
+        sprite.Inked(new Paint(Tone.Pink.Mid, Tone.Purple.Dark), [.. Arc(crown, 32, 0, 180, 12), .. Points(-32, -42, 32, -42)]);
+
+        // The pillars, the arch, and its golden keystone.
+        foreach (float x in (float[])[-39.5f, 39.5f])
+            sprite.Inked(Tone.Snow.Face, Plates.Box(x, -13, 17, 32, 3)).Inked(Tone.Gold.Face, Plates.Box(x, -38, 24, 13, 4));
+        foreach (float from in (float[])[2, 39, 106, 143])
+            sprite.Inked(Tone.Snow.Face, [.. Arc(crown, 48, from, from + 35, 4), .. Arc(crown, 31, from + 34, from + 1, 4)]);
+        sprite.Inked(Tone.Gold.Face, Points(-13, 58, 13, 58, 8, 32, -8, 32).Softened(4));
+
+        sprite.Add(Icons.Bolt, Place.At(-1, -6, 0).Scaled(1.25f));
     });
 
     private static Sprite Streaks => field ??= SpriteBuilder.Make(sprite =>
@@ -28,7 +31,7 @@ public static class Logo
     {
         parent.Tilted(5);
         AddWord(parent.AddPopping(0, -52, 56), "GATE", 80, Tone.Blue.Dark);
-        parent.AddPopping(0.2f, 156, 70).AddImage("Emblem", Emblem, scale: 1.1f);
+        parent.AddPopping(0.2f, 165, 72).AddImage("Emblem", Emblem, scale: 1.1f);
 
         SceneObject dash = parent.AddPopping(0.1f, 22, -52);
         dash.AddImage("Streaks", Streaks);

@@ -9,16 +9,18 @@ public static class ResultPanels
     private const float FloorHeight = -50;
     private const float HeadlineHeight = 316;
 
+    private static readonly AnimatorController Reel = Looping(2.2f, Turn((0, -5), (1.1f, 6), (2.2f, -5)));
+
     private static readonly Vector2 RewardedSize = new(400, 104), InterstitialSize = new(330, 76);
 
-    private static readonly Sprite WinBackdrop = Backdrops.Spotlit(new(Color.Hex(0x49B8FF), Color.Hex(0x1F3FB8), Color.Hex(0x0B1048)), SpotHeight);
-    private static readonly Sprite LoseBackdrop = Backdrops.Spotlit(new(Color.Hex(0x7A45B8), Color.Hex(0x351A70), Color.Hex(0x120A30)), SpotHeight);
+    private static readonly Sprite WinBackdrop = Backdrops.Spotlit(Tone.Of(0x49B8FF, 0x1F3FB8, 0x0B1048), SpotHeight);
+    private static readonly Sprite LoseBackdrop = Backdrops.Spotlit(Tone.Of(0x7A45B8, 0x351A70, 0x120A30), SpotHeight);
     private static readonly Sprite WinRibbon = Ribbons.Make(Tone.Red), LoseRibbon = Ribbons.Make(Tone.Purple);
     private static readonly Sprite WinPodium = Backdrops.Podium(Tone.Gold), LosePodium = Backdrops.Podium(Tone.Purple);
 
     private static readonly Sprite RewardedPlate = SpriteBuilder.Make(sprite => sprite
         .Plate(Tone.Gold, RewardedSize.X, RewardedSize.Y, 32, lip: 11)
-        .Add(Icons.Film, Place.At(-146, 5, 0).Scaled(1.35f))
+        .Add(Icons.Clapperboard, Place.At(-146, 5, 0).Scaled(1.35f))
         .Add(SpriteBuilder.Make(well => well.Well(176, 58)), Place.At(-4, 5, 0))
         .Add(Icons.Gem, Place.At(-59, 5, 0).Scaled(0.95f)));
 
@@ -49,10 +51,12 @@ public static class ResultPanels
     {
         SceneObject panel = canvas.AddCover(UIController.LoseBackdropName, LoseBackdrop).Owner;
         SceneObject floor = panel.AddPopping(0.15f, 0, FloorHeight).AddImage("Podium", LosePodium).Owner;
-        floor.AddMoving(Sway).AddImage("Korrin", Portraits.Figure(HeroType.Korrin, HeroPose.Fallen), 0, -10, 250);
-        floor.AddGroup("Dizziness", 0, 240).AddDizzyStars();
+        SceneObject reeling = floor.AddMoving(Reel);
+        reeling.AddImage("Korrin", Portraits.Figure(HeroType.Korrin, HeroPose.Fallen), 0, -20, 265);
+        reeling.AddImage("Plasters", Icons.Plasters, 34, 192);
+        floor.AddGroup("Dizziness", -8, 240).AddDizzyStars();
 
-        panel.AddPopping(0.05f, 0, HeadlineHeight - 30).AddMoving(Sway).AddRibbon(LoseRibbon, "DEFEAT");
+        panel.AddPopping(0.05f, 0, HeadlineHeight - 10).AddMoving(Sway).AddRibbon(LoseRibbon, "DEFEAT");
 
         AddButtons(panel, ui, AgainPlate, "TRY AGAIN");
         return Hidden(panel);
@@ -60,12 +64,14 @@ public static class ResultPanels
 
     private static void AddButtons(SceneObject panel, UIController ui, Sprite onwardPlate, string onwardText)
     {
-        SceneObject bonus = AddAdvertButton(panel, "RewardedButton", RewardedSize, -206, rewarded: true).AddPopping(0.25f).AddMoving(Pulse);
+        SceneObject bonus = AddAdvertButton(panel, "RewardedButton", RewardedSize, -206, rewarded: true)
+            .AddPopping(0.25f).AddMoving(Pulse);
         bonus.AddImage("Plate", RewardedPlate);
         ui.rewardDimonText.Add(bonus.AddLabel("Reward", "0", 32, 21, 6, maxWidth: 98));
         bonus.AddLabel("Factor", "×" + AdsManager.BonusFactor.ToText(), 50, 139, 8);
 
-        SceneObject onward = AddAdvertButton(panel, "InterstitialButton", InterstitialSize, -324, rewarded: false).AddPopping(0.35f);
+        SceneObject onward = AddAdvertButton(panel, "InterstitialButton", InterstitialSize, -324, rewarded: false)
+            .AddPopping(0.35f);
         onward.AddImage("Plate", onwardPlate);
         onward.AddLabel("Text", onwardText, 27, -25, 6, maxWidth: 224);
     }

@@ -23,7 +23,8 @@ public static class StartPanel
     private static readonly Sprite Hand = SpriteBuilder.Make(sprite =>
     {
         Vector2[] glove = Points(
-            -9, 5, 9, 5, 9, -27, 22, -24, 24, -31, 35, -29, 37, -36, 48, -35, 48, -60, 39, -78, -1, -78, -30, -46, -21, -35, -9, -47);
+            -9, 5, 9, 5, 9, -27, 22, -24, 24, -31, 35, -29, 37, -36, 48, -35,
+            48, -60, 39, -78, -1, -78, -30, -46, -21, -35, -9, -47);
         sprite.Inked(Tone.Snow.Face, glove.Softened(9, 4), 3.5f);
         // The creases between the curled fingers, and the cuff.
         foreach (Vector2 crease in Points(10, -30, 23.5f, -32, 36, -37))
@@ -36,14 +37,14 @@ public static class StartPanel
         SceneObject panel = canvas.AddChild("TapToStartPanel");
         panel.Add(new Button { FiresOnPress = true }).Clicked += start;
 
-        SceneObject call = panel.AddPopping(0.1f, 0, 262).AddMoving(Pulse);
+        SceneObject call = panel.AddPopping(0.1f, 0, 298).AddMoving(Pulse);
         call.AddLabel("Shadow", "TAP TO START", 44, 0, -5).Silhouetted(Tone.Ink);
         call.AddLabel("Call", "TAP TO START", 44).Gilded();
-        panel.AddPopping(0.2f, 0, 208).AddLabel("Hint", "DRAG TO STEER", 22);
+        panel.AddPopping(0.2f, 0, 246).AddLabel("Hint", "DRAG TO STEER", 22);
 
-        SceneObject finger = panel.AddPopping(0.3f, 0, -306).AddImage("Slide", Slide).Owner.AddMoving(Drag);
+        SceneObject finger = panel.AddPopping(0.3f, 0, -334).AddImage("Slide", Slide).Owner.AddMoving(Drag);
         finger.AddImage("Knob", Knob);
-        finger.AddMoving(Lean).AddImage("Hand", Hand, 0, -3);
+        finger.AddMoving(Lean).AddImage("Hand", Hand, 0, -2, 0.82f);
         return panel;
     }
 }

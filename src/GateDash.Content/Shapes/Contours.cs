@@ -6,9 +6,11 @@ public static class Contours
     /// <summary>How many times its distance a sharp corner may stick out of a grown outline.</summary>
     private const float LongestMitre = 1.6f;
 
-    public static Vector2[] Moved(this Vector2[] outline, float x, float y) => [.. outline.Select(point => point + new Vector2(x, y))];
+    public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
+        [.. outline.Select(point => point + new Vector2(x, y))];
 
-    public static Vector2[] Stretched(this Vector2[] outline, float x, float y) => [.. outline.Select(point => point * new Vector2(x, y))];
+    public static Vector2[] Stretched(this Vector2[] outline, float x, float y) =>
+        [.. outline.Select(point => point * new Vector2(x, y))];
 
     /// <summary>Replaces each corner with a curve that starts up to <paramref name="reach"/> before it.</summary>
     public static Vector2[] Softened(this Vector2[] outline, float reach, int steps = 3)
@@ -27,14 +29,15 @@ public static class Contours
         return [.. points];
 
         // Short of the middle, so that two curves never share a point.
-        Vector2 Toward(Vector2 corner, Vector2 next) => Vector2.Lerp(corner, next, MathF.Min(reach / Vector2.Distance(corner, next), 0.48f));
+        Vector2 Toward(Vector2 corner, Vector2 next) =>
+            Vector2.Lerp(corner, next, MathF.Min(reach / Vector2.Distance(corner, next), 0.48f));
     }
 
     /// <summary>Pushes every side outward (inward for a negative distance). The corners come clockwise.</summary>
     public static Vector2[] Grown(this Vector2[] outline, float distance)
     {
         Vector2[] ring = Outlines.Clockwise(outline);
-        return [.. ring.Select((point, i) => point + distance * Mitre(Outward(Before(ring, i), point) + Outward(point, After(ring, i))))];
+        return [.. ring.Select((point, i) => point + distance * Mitre(Before(ring, i), point, After(ring, i)))];
     }
 
     /// <summary>The outline of a line with round ends through some points.</summary>
@@ -45,10 +48,11 @@ public static class Contours
         IEnumerable<Vector2> Side(Vector2[] points)
         {
             for (int i = 1; i < points.Length - 1; i++)
-                yield return points[i] + width / 2 * Mitre(Outward(points[i - 1], points[i]) + Outward(points[i], points[i + 1]));
+                yield return points[i] + width / 2 * Mitre(points[i - 1], points[i], points[i + 1]);
             Vector2 side = Outward(points[^2], points[^1]);
             float degrees = float.RadiansToDegrees(MathF.Atan2(side.Y, side.X));
-            foreach (Vector2 point in Outlines.Arc(points[^1], width / 2, degrees, degrees - 180, Math.Clamp((int)(width / 2), 3, 8)))
+            int steps = Math.Clamp((int)(width / 2), 3, 8);
+            foreach (Vector2 point in Outlines.Arc(points[^1], width / 2, degrees, degrees - 180, steps))
                 yield return point;
         }
     }
@@ -63,6 +67,9 @@ public static class Contours
         float length = MathF.Max(sum.Length(), 1e-6f);
         return sum / length * Math.Clamp(2 / length, 1, LongestMitre);
     }
+
+    private static Vector2 Mitre(Vector2 before, Vector2 corner, Vector2 after) =>
+        Mitre(Outward(before, corner) + Outward(corner, after));
 
     private static Vector2 Before(Vector2[] outline, int i) => outline[(i + outline.Length - 1) % outline.Length];
 

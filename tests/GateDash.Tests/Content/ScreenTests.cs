@@ -17,7 +17,8 @@ public class ScreenTests
         Assert.Contains("×4", texts);
 
         float bannerTop = game.Banner!.Position.Y + game.Banner.Get<Button>().Size!.Value.Y / 2;
-        Assert.All(panel.FindAllLive<Button>(), button => Assert.True(button.Owner.Position.Y - button.Size!.Value.Y / 2 > bannerTop));
+        Assert.All(panel.FindAllLive<Button>(),
+            button => Assert.True(button.Owner.Position.Y - button.Size!.Value.Y / 2 > bannerTop));
 
         // The tap-to-start panel is still there, under the result.
         game.QueueClick(Vector3.Zero);

@@ -26,7 +26,7 @@ public class AdvertShowingTests
         "Rewarded ad full screen content closed.",
     ];
 
-    /// <summary>The button, whether adverts are disabled, what fails, the diamonds afterwards, and the log, errors last.</summary>
+    /// <summary>The button, whether adverts are disabled, what fails, the diamonds afterwards and the log.</summary>
     public static TheoryData<string, bool, AdvertStep[], int, string[]> WaysOn => new()
     {
         { Interstitial, false, [], StoredDiamonds, InterstitialLines },
@@ -54,7 +54,8 @@ public class AdvertShowingTests
         if (game.AdvertIsUp)
             game.App.Click(Close);
         Assert.True(game.OverlayIsUp);
-        Assert.Equal(log, game.Info.Concat(game.Errors).Where(line => !line.Contains("load", StringComparison.OrdinalIgnoreCase)));
+        // Retries of the failing loads write their own lines in between.
+        Assert.Equal(log, game.Info.Concat(game.Errors).Where(line => !line.ToUpperInvariant().Contains("LOAD")));
 
         game.App.ReachLevel();
         Assert.Equal((2, diamonds, false), (Data.ShowLevel, game.Diamonds, game.AdvertIsUp));

@@ -1,6 +1,6 @@
 namespace GateDash.Tests;
 
-/// <summary>The whole app in its first level, with a say in which steps of the adverts fail and a record of those taken.</summary>
+/// <summary>The whole app in its first level, with a say in which advert steps fail and a record of those taken.</summary>
 public sealed class AdvertGame
 {
     public const string Rewarded = "RewardedButton", Interstitial = "InterstitialButton", Close = "CloseButton";

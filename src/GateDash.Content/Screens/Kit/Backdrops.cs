@@ -33,11 +33,12 @@ public static class Backdrops
     /// <summary>Fills the column in a single layer: light around a spot at that height, dark toward the corners.</summary>
     public static Sprite Spotlit(Tone tone, float spotHeight) => SpriteBuilder.Make(sprite =>
     {
+        Vector2 middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
         for (int row = 0; row <= Rows; row++)
         {
             for (int column = 0; column <= Columns; column++)
             {
-                var point = new Vector2(((float)column / Columns - 0.5f) * Canvas.Width, ((float)row / Rows - 0.5f) * Canvas.Height);
+                var point = new Vector2(Canvas.Width * column / Columns, Canvas.Height * row / Rows) - middle;
                 float away = ((point - new Vector2(0, spotHeight)) / new Vector2(250, 310)).Length();
                 Color color = tone.Light.Mix(tone.Mid, Blend.Smooth(away)).Mix(tone.Dark, Blend.Smooth((away - 0.6f) / 1.4f));
                 int corner = sprite.Vertex(new Vector3(point, 0), color);

@@ -11,7 +11,8 @@ public static class Flourishes
     /// <summary>Multiples of this, wrapped to 0..1, scatter evenly and never repeat.</summary>
     private const float Scatter = 0.618034f;
 
-    private static readonly Vector2[] SparkleSpots = Outlines.Points(-196, 96, 186, 128, -160, -48, 214, 4, -224, -128, 178, -104);
+    private static readonly Vector2[] SparkleSpots =
+        Outlines.Points(-196, 96, 186, 128, -160, -48, 214, 4, -224, -128, 178, -104);
     private static readonly AnimatorController[] Twinkles = [.. SparkleSpots.Select((_, i) => Twinkle(1.3f + i * Scatter % 1))];
     private static readonly AnimatorController[] Tosses = [.. Enumerable.Range(0, ConfettiCount).Select(Toss)];
     private static readonly AnimatorController[] Orbits = [.. Enumerable.Range(0, DizzyStarCount).Select(Orbit)];
@@ -42,7 +43,7 @@ public static class Flourishes
     public static void AddDizzyStars(this SceneObject parent)
     {
         foreach (AnimatorController orbit in Orbits)
-            parent.AddGrowing(orbit).AddImage("Star", Icons.Star, scale: 0.7f);
+            parent.AddGrowing(orbit).AddImage("Star", Icons.Star, scale: 0.85f);
     }
 
     private static AnimatorController Twinkle(float seconds) =>
@@ -58,9 +59,11 @@ public static class Flourishes
             seconds,
             Move([.. shares.Select(At)]) with { Linear = true },
             Turn((0, 40 * index), (seconds, 40 * index + 600 * across)) with { Linear = true },
-            Squash([.. shares.Select((share, step) => (share * seconds, Width(step), step is 0 or Steps ? 0 : step % 2 == 0 ? 1 : 0.45f))]));
+            Squash([.. shares.Select(Flutter)]));
 
-        static float Width(int step) => step is 0 or Steps ? 0 : 1;
+        // From nothing to nothing, and flat and edge-on by turns in between.
+        (float, float, float) Flutter(float share, int step) =>
+            step is 0 or Steps ? (share * seconds, 0, 0) : (share * seconds, 1, step % 2 == 0 ? 1 : 0.45f);
 
         // Thrown fast, braked by the air, and then sinking evenly.
         (float, float, float) At(float share)
@@ -79,7 +82,7 @@ public static class Flourishes
             [.. Outlines.Arc(default, 1, start, start + 360, Steps).Select((point, step) => (Seconds * step / Steps, point))];
         return Looping(
             Seconds,
-            Move([.. ring.Select(key => (key.Time, 72 * key.Point.X, 18 * key.Point.Y))]) with { Linear = true },
+            Move([.. ring.Select(key => (key.Time, 104 * key.Point.X, 22 * key.Point.Y))]) with { Linear = true },
             Size([.. ring.Select(key => (key.Time, 0.85f - 0.25f * key.Point.Y))]) with { Linear = true });
     }
 }

@@ -17,11 +17,11 @@ public static class Icons
         .Fill(0x148FDB, Points(8, 5, 21, 5, 0, -19)));
 
     public static Sprite Bolt => field ??= SpriteBuilder.Make(sprite => sprite
-        .Inked(Paint.Gradient(0xFFAE1F, 0xFFF066), Points(-5, 22, 13, 22, 5, 6, 17, 6, -9, -25, -3, -4, -15, -4).Softened(2.2f, 2))
+        .Inked(Tone.Gold.Face, Points(-5, 22, 13, 22, 5, 6, 17, 6, -9, -25, -3, -4, -15, -4).Softened(2.2f, 2))
         .Shine(Points(-3, 19, 3, 19, -7, -1, -10.5f, -1), 0.6f));
 
     public static Sprite Heart => field ??= SpriteBuilder.Make(sprite => sprite
-        .Inked(Tone.Pink.Face, [.. Arc(new(10, 7), 12, -38, 146, 8), .. Arc(new(-10, 7), 12, 52, 218, 8), .. Points(-2, -18, 0, -19, 2, -18)])
+        .Inked(Tone.Pink.Face, [.. Arc(new(10, 7), 12, -38, 146, 8), .. Arc(new(-10, 7), 12, 52, 218, 8), new(0, -19)])
         .Shine(Contours.Band(4, Arc(new(-10, 7), 7, 95, 180, 3))));
 
     public static Sprite WingedBoot => field ??= SpriteBuilder.Make(sprite => sprite
@@ -35,10 +35,11 @@ public static class Icons
 
     public static Sprite Bow => field ??= SpriteBuilder.Make(sprite => sprite.Add(UprightBow, Origin.Turned(0, 0, 40)));
 
-    /// <summary>A little screen with a play sign: an advert comes first.</summary>
-    public static Sprite Film => field ??= SpriteBuilder.Make(sprite => sprite
-        .Inked(Tone.Snow.Face, Plates.Box(0, 0, 46, 36, 11), 2.5f)
-        .Fill(Tone.Red.Face, Points(-8, 13, 14, 0, -8, -13).Softened(4)));
+    /// <summary>A clapperboard with a play sign: an advert comes first.</summary>
+    public static Sprite Clapperboard => field ??= SpriteBuilder.Make(sprite => sprite
+        .Add(Clapper, At(-1, 15.5f, 0).Turned(0, 0, 11))
+        .Inked(Tone.Purple.Face, Points(-21, 7, 21, 7, 21, -22, -21, -22).Softened(5), 2.4f)
+        .Fill(Color.White, Points(-6, 2.5f, 10, -7.5f, -6, -17.5f).Softened(3)));
 
     public static Sprite Forward => field ??= SpriteBuilder.Make(sprite => sprite
         .Inked(Tone.Snow.Face, Points(-17, 7, -1, 7, -1, 20, 20, 0, -1, -20, -1, -7, -17, -7).Softened(3.5f)));
@@ -46,13 +47,20 @@ public static class Icons
     public static Sprite Again => field ??= SpriteBuilder.Make(sprite => sprite.Inked(
         Tone.Snow.Face,
         [
-            .. Arc(default, 18, 345, 60, 18),
-            .. Points(13, 22, 15, 21.5f, 21, 3, 20, 1.5f, 1, 1.5f, 0.5f, 3),
-            .. Arc(default, 9, 60, 345, 12),
-        ]));
+            .. Arc(default, 19, 325, 68, 18),
+            .. Points(9, 24, 10.5f, 24, 22, 7, 21.5f, 6, 2.5f, 4.5f, 2, 5.5f),
+            .. Arc(default, 11, 72, 322, 14),
+        ],
+        2.5f));
 
     public static Sprite Cross => field ??= SpriteBuilder.Make(sprite => sprite.Inked(
-        Color.White, Points(0, 6, 9, 15, 15, 9, 6, 0, 15, -9, 9, -15, 0, -6, -9, -15, -15, -9, -6, 0, -15, 9, -9, 15).Softened(3), 2.5f));
+        Color.White,
+        Points(0, 6, 9, 15, 15, 9, 6, 0, 15, -9, 9, -15, 0, -6, -9, -15, -15, -9, -6, 0, -15, 9, -9, 15).Softened(3),
+        2.5f));
+
+    public static Sprite Plasters => field ??= SpriteBuilder.Make(sprite => sprite
+        .Add(Plaster, Origin.Turned(0, 0, 55))
+        .Add(Plaster, Origin.Turned(0, 0, -25)));
 
     public static Sprite Star => field ??= SpriteBuilder.Make(sprite => sprite
         .Inked(Tone.Gold.Face, Outlines.Star(5, 25, 13).Softened(4, 4), 2)
@@ -61,6 +69,17 @@ public static class Icons
     public static Sprite Sparkle => field ??= SpriteBuilder.Make(sprite => sprite
         .Radial(default, 10, (0, Color.White.WithAlpha(0.5f)), (18, Color.White.WithAlpha(0)))
         .Fill(Color.White, Outlines.Star(4, 22, 5.5f)));
+
+    private static Sprite Plaster => field ??= SpriteBuilder.Make(sprite => sprite
+        .Inked(Tone.Snow.Face, Plates.Box(0, 0, 48, 15, 6), 2.5f)
+        .Fill(Tone.Pink.Light, Plates.Box(0, 0, 14, 10, 2)));
+
+    private static Sprite Clapper => field ??= SpriteBuilder.Make(sprite =>
+    {
+        sprite.Inked(Color.White, Points(-21, 4, 21, 4, 21, -4, -21, -4).Softened(2), 2.4f);
+        foreach (float x in (float[])[-17, -4, 9])
+            sprite.Fill(Tone.Purple.Dark, Points(0, -4, 6, -4, 10, 4, 4, 4).Moved(x, 0));
+    });
 
     private static Sprite Lantern => field ??= SpriteBuilder.Make(sprite => sprite
         .Border(Circle(new(0, 17), 2, 6), 2.5f, Tone.Ink, Tone.Ink)

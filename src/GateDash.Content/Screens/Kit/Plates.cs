@@ -58,6 +58,6 @@ public static class Plates
     {
         // Just short of a half circle, so that no two corners fall together.
         radius = MathF.Min(radius, 0.495f * MathF.Min(width, height));
-        return Outlines.RoundedBox(new Vector2(x, y), new Vector2(width, height), radius, Math.Clamp((int)(radius / 3.5f), 2, 8));
+        return Outlines.RoundedBox(new Vector2(x, y), new Vector2(width, height), radius, Math.Clamp((int)(radius / 3), 2, 8));
     }
 }

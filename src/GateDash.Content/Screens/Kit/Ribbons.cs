@@ -7,14 +7,18 @@ public static class Ribbons
 {
     private const float BendRadius = 900;
     private const float HalfWidth = 196, HalfHeight = 46;
-    private const float TitleSize = 54;
+    private const float TitleSize = 52;
+
+    /// <summary>Extra room between letters, each of which has an outline of its own.</summary>
+    private const float Tracking = 3;
 
     public static Sprite Make(Tone tone) => SpriteBuilder.Make(sprite =>
     {
         foreach (float side in (float[])[-1, 1])
         {
             // A forked tail, and the fold that joins it to the front.
-            sprite.Inked(new Paint(tone.Dark, tone.Mid), Bent(Points(150, 20, 256, 20, 232, -22, 256, -64, 150, -64).Softened(5).Stretched(side, 1)), 4);
+            Vector2[] tail = Points(150, 20, 256, 20, 232, -22, 256, -64, 150, -64).Softened(5);
+            sprite.Inked(new Paint(tone.Dark, tone.Mid), Bent(tail.Stretched(side, 1)), 4);
             sprite.Inked(tone.Dark.Darker(0.35f), Bent(Points(152, -44, 192, -44, 152, -62).Stretched(side, 1)), 2);
         }
         sprite.Border(Strip(-HalfHeight, HalfHeight), 4, Tone.Ink, Tone.Ink);
@@ -28,17 +32,18 @@ public static class Ribbons
     {
         parent.AddImage("Ribbon", ribbon);
         float width = Lettering.Measure(title);
-        float size = MathF.Min(TitleSize, 1.72f * HalfWidth / width);
+        float size = MathF.Min(TitleSize, 1.6f * HalfWidth / width);
         for (int i = 0; i < title.Length; i++)
         {
             string letter = title[i..(i + 1)];
             float x = size * (Lettering.Measure(title[..(i + 1)]) - Lettering.Measure(letter) / 2 - width / 2);
-            Vector2 at = Bent(new Vector2(x, 4));
+            x += Tracking * (i - (title.Length - 1) / 2f);
+            Vector2 at = Bent(new Vector2(x, 3));
             parent.AddLabel("Letter", letter, size, at.X, at.Y).Owner.Tilted(-float.RadiansToDegrees(x / BendRadius));
         }
     }
 
-    /// <summary>Colours a strip from edge to edge along the arch, which a plain fill's upright gradient would not follow.</summary>
+    /// <summary>Colours a strip along the arch, which a plain fill's upright gradient would not follow.</summary>
     private static void Lay(SpriteBuilder sprite, float bottom, float top, Color below, Color above)
     {
         foreach ((int i, (Vector2 low, Vector2 high)) in Edge(bottom).Zip(Edge(top)).Index())

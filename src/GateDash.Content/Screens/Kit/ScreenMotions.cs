@@ -28,7 +28,7 @@ public static class ScreenMotions
         return holder.AddChild(Joint);
     }
 
-    /// <summary>Like <see cref="AddMoving"/>, for a motion that starts from nothing: it may be drawn before it first plays.</summary>
+    /// <summary>Makes a joint for a motion that starts from nothing, as it may be drawn before it first plays.</summary>
     public static SceneObject AddGrowing(this SceneObject parent, AnimatorController motion, float x = 0, float y = 0)
     {
         SceneObject joint = parent.AddMoving(motion, x, y);
@@ -47,7 +47,8 @@ public static class ScreenMotions
         return parent.AddGrowing(pop, x, y);
     }
 
-    public static AnimatorController Looping(float seconds, params Track[] tracks) => Playing(new Clip(seconds, loops: true, tracks));
+    public static AnimatorController Looping(float seconds, params Track[] tracks) =>
+        Playing(new Clip(seconds, loops: true, tracks));
 
     public static Track Move(params (float Time, float X, float Y)[] keys) =>
         new(Joint, Channel.Position, [.. keys.Select(key => new Key(key.Time, new Vector3(key.X, key.Y, 0)))]);
@@ -55,7 +56,8 @@ public static class ScreenMotions
     public static Track Turn(params (float Time, float Degrees)[] keys) =>
         new(Joint, Channel.Rotation, [.. keys.Select(key => new Key(key.Time, new Vector3(0, 0, key.Degrees)))]);
 
-    public static Track Size(params (float Time, float Scale)[] keys) => Squash([.. keys.Select(key => (key.Time, key.Scale, key.Scale))]);
+    public static Track Size(params (float Time, float Scale)[] keys) =>
+        Squash([.. keys.Select(key => (key.Time, key.Scale, key.Scale))]);
 
     public static Track Squash(params (float Time, float Width, float Height)[] keys) =>
         new(Joint, Channel.Scale, [.. keys.Select(key => new Key(key.Time, new Vector3(key.Width, key.Height, 1)))]);

@@ -6,7 +6,8 @@ public static class ScreenObjects
     private static readonly Color CoolShade = Color.Hex(0xCFDDFF);
     private static readonly Color GoldShade = Color.Hex(0xFFA040);
 
-    public static SceneObject AddGroup(this SceneObject parent, string name, float x, float y) => parent.AddChild(name, new Vector3(x, y, 0));
+    public static SceneObject AddGroup(this SceneObject parent, string name, float x, float y) =>
+        parent.AddChild(name, new Vector3(x, y, 0));
 
     public static Image AddImage(this SceneObject parent, string name, Sprite sprite, float x = 0, float y = 0, float scale = 1)
     {

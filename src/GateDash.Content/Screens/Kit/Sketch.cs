@@ -6,8 +6,8 @@ internal sealed class Sketch(List<SpriteVertex[]> faces)
     /// <summary>How far behind its edge an ink line lies, so that what merely rests on a surface gets none.</summary>
     private const float InkSetback = 0.06f;
 
-    private static readonly Vector3 ToLamp = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.62f));
-    private static readonly Vector3 LampLight = new(0.5f, 0.46f, 0.36f), FillLight = new(0.62f, 0.62f, 0.74f);
+    private static readonly Vector3 ToLamp = Vector3.Normalize(new Vector3(-0.4f, 0.55f, -0.73f));
+    private static readonly Vector3 LampLight = new(0.5f, 0.47f, 0.37f), FillLight = new(0.71f, 0.69f, 0.8f);
 
     public static Sketch Of(SceneObject model, Quaternion turn)
     {
@@ -53,23 +53,23 @@ internal sealed class Sketch(List<SpriteVertex[]> faces)
             outward[from] = outward.GetValueOrDefault(from) + side;
             outward[to] = outward.GetValueOrDefault(to) + side;
         }
-        return new Sketch([.. faces, .. edges.Select(edge => new[] { Ink(edge.From, -0.2f), Ink(edge.From, 1), Ink(edge.To, 1), Ink(edge.To, -0.2f) })]);
+        return new Sketch([.. faces, .. edges.Select(edge => Line(edge.From, edge.To))]);
+
+        // It starts a little inside the edge, so that no gap opens between the two.
+        SpriteVertex[] Line(Vector3 from, Vector3 to) => [Ink(from, -0.2f), Ink(from, 1), Ink(to, 1), Ink(to, -0.2f)];
 
         SpriteVertex Ink(Vector3 point, float reach) =>
             new(point + new Vector3(Contours.Mitre(outward[point]) * width * reach, InkSetback), Tone.Ink);
     }
 
-    /// <summary>Keeps what lies inside a convex outline.</summary>
-    public Sketch CutTo(Vector2[] outline)
+    /// <summary>Keeps what lies within 1 of the origin.</summary>
+    public Sketch CutRound()
     {
-        Vector2[] ring = Outlines.Clockwise(outline);
-        List<SpriteVertex[]> left = faces;
-        for (int i = 0; i < ring.Length; i++)
-        {
-            (Vector2 point, Vector2 outward) = (ring[i], Contours.Outward(ring[i], ring[(i + 1) % ring.Length]));
-            left = [.. left.Select(face => Cut(face, point, outward)).Where(face => face.Length > 2)];
-        }
-        return new Sketch(left);
+        Vector2[] around = Outlines.Circle(default, 1, 24);
+        IEnumerable<SpriteVertex[]> cut = faces.Select(face => IsInside(face) ? face : around.Aggregate(face, Cut));
+        return new Sketch([.. cut.Where(face => face.Length > 2)]);
+
+        static bool IsInside(SpriteVertex[] face) => Array.TrueForAll(face, corner => corner.Position.AsVector2().Length() < 1);
     }
 
     /// <summary>Near faces come first and hide the rest, so that no inside shows while the sprite fades.</summary>
@@ -78,11 +78,12 @@ internal sealed class Sketch(List<SpriteVertex[]> faces)
         (Vector3 low, Vector3 high) = Bounds();
         foreach (SpriteVertex[] face in faces.OrderBy(face => face.Average(corner => corner.Position.Z)))
         {
-            int[] corners = Array.ConvertAll(
-                face, corner => sprite.Vertex(corner.Position with { Z = (corner.Position.Z - low.Z) / (high.Z - low.Z) }, corner.Color));
+            int[] corners = Array.ConvertAll(face, corner => sprite.Vertex(WithUnitDepth(corner.Position), corner.Color));
             for (int i = 2; i < corners.Length; i++)
                 sprite.Triangle(corners[0], corners[i - 1], corners[i]);
         }
+
+        Vector3 WithUnitDepth(Vector3 point) => point with { Z = (point.Z - low.Z) / (high.Z - low.Z) };
     });
 
     private static void Gather(SceneObject item, MeshBuilder whole)
@@ -108,7 +109,8 @@ internal sealed class Sketch(List<SpriteVertex[]> faces)
 
     private static Vector3 Welded(SpriteVertex corner) => Vector3.Round(corner.Position * 4096) / 4096;
 
-    private static SpriteVertex[] Cut(SpriteVertex[] face, Vector2 point, Vector2 outward)
+    /// <summary>Cuts off what lies farther than 1 in a direction.</summary>
+    private static SpriteVertex[] Cut(SpriteVertex[] face, Vector2 outward)
     {
         List<SpriteVertex> kept = [];
         for (int i = 0; i < face.Length; i++)
@@ -124,6 +126,6 @@ internal sealed class Sketch(List<SpriteVertex[]> faces)
         }
         return [.. kept];
 
-        float Beyond(SpriteVertex corner) => Vector2.Dot(corner.Position.AsVector2() - point, outward);
+        float Beyond(SpriteVertex corner) => Vector2.Dot(corner.Position.AsVector2(), outward) - 1;
     }
 }

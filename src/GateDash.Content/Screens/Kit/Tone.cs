@@ -20,5 +20,5 @@ public readonly record struct Tone(Color Light, Color Mid, Color Dark)
     /// <summary>A surface of this colour, lit from above.</summary>
     public Paint Face => new(Mid, Light);
 
-    private static Tone Of(uint light, uint mid, uint dark) => new(Color.Hex(light), Color.Hex(mid), Color.Hex(dark));
+    public static Tone Of(uint light, uint mid, uint dark) => new(Color.Hex(light), Color.Hex(mid), Color.Hex(dark));
 }

@@ -40,7 +40,7 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
     private static void DrawFloor(MeshBuilder mesh, RoadStyle style)
     {
         (Color light, Color joints, Color inlay) = (Color.Hex(style.Tiles[0]), Color.Hex(style.Joints), Color.Hex(style.Inlay));
-        Color dark = light.Mix(joints, 0.4f);
+        Color dark = light.Mix(joints, 0.4f).Mix(inlay, 0.1f);
 
         // From the middle outward: a compass star, a band, four courses of slabs and a border.
         const float Star = 0.38f * Radius;
@@ -51,7 +51,10 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
             .Face(inlay.Mix(light, 0.55f), Vector3.Zero, Bearing(-notch) * Star / 2, Bearing(0) * Star));
         AddCourse(0.38f, 0.42f, _ => inlay);
         foreach ((int course, (float from, float to)) in Courses.Zip(Courses[1..]).Index())
-            AddCourse(from, to, side => (style.IsDark(course, side) ? dark : light).Lighter(0.15f - 0.05f * course), course, style.Swirl);
+        {
+            float sheen = 0.15f - 0.05f * course;
+            AddCourse(from, to, side => (style.IsDark(course, side) ? dark : light).Lighter(sheen), course, style.Swirl);
+        }
         AddCourse(0.91f, 0.93f, _ => light.Lighter(0.6f));
         AddCourse(0.93f, 1, side => side % 2 == 0 ? inlay : inlay.Lighter(0.2f));
 
@@ -70,8 +73,9 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
     private static void DrawWalls(MeshBuilder mesh, RoadStyle style, Terrain terrain)
     {
         const float Sea = World.SeaLevel;
-        mesh.Lathe(Origin.Turned(0, SideAngle / 2, 0), style.Kerb.Even, Sides, faceted: true, new(Radius + 0.1f, -0.5f), new(Radius, 0));
-        mesh.Lathe(Origin, style.Masonry, Sides / 2, faceted: true,
+        (Paint even, Paint odd) = style.Kerb;
+        mesh.Faceted(Origin.Turned(0, SideAngle / 2, 0), even, Sides, [new(Radius + 0.1f, -0.5f), new(Radius, 0)]);
+        mesh.Faceted(Origin, style.Masonry, Sides / 2,
             Outlines.Points(Radius - 1, Sea, Radius - 1.6f, -2.8f, Radius - 0.1f, -1.3f, Radius, -0.45f));
         mesh.Disc(At(0, Sea, 0), Sides / 2, (Radius - 1.2f, terrain.Foam), (Radius - 0.4f, terrain.Foam));
         mesh.Mirrored(half =>
@@ -82,15 +86,16 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
             // Battlements, from a post at the end of the road's kerb round to the open edge.
             float roadAngle = 180 - float.RadiansToDegrees(MathF.Asin((Course.HalfWidth + 0.36f) / (Radius + 0.1f)));
             Place post = At(Bearing(roadAngle) * (Radius + 0.1f));
-            half.Lathe(post, style.Kerb.Even, 8, faceted: true, Outlines.Points(0.38f, -0.5f, 0.38f, 0.4f, 0.3f, 0.5f, 0, 0.5f))
+            half.Faceted(post, even, 8, Outlines.Points(0.38f, -0.5f, 0.38f, 0.4f, 0.3f, 0.5f, 0, 0.5f))
                 .Ball(post with { Position = post.Position + 0.64f * Axes.Up }, 0.19f, Furniture.Gold, 8);
             const int Stones = 14;
             float step = (roadAngle - OpenAngle - 4) / Stones;
             for (int i = 0; i < Stones; i++)
             {
                 float angle = roadAngle - (i + 0.5f) * step;
-                var size = new Vector3(float.DegreesToRadians(step) * (Radius + 0.3f), i % 2 == 0 ? 0.4f : 0.72f, i % 2 == 0 ? 0.32f : 0.42f);
-                half.Box(At(Bearing(angle) * (Radius + 0.15f)).Turned(0, angle, 0), size, i % 2 == 0 ? style.Kerb.Odd : style.Kerb.Even);
+                float length = float.DegreesToRadians(step) * (Radius + 0.3f);
+                (float height, float depth, Paint paint) = i % 2 == 0 ? (0.4f, 0.32f, odd) : (0.72f, 0.42f, even);
+                half.Box(At(Bearing(angle) * (Radius + 0.15f)).Turned(0, angle, 0), new(length, height, depth), paint);
             }
         });
     }

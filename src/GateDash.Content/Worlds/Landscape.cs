@@ -12,6 +12,9 @@ internal sealed class Landscape
     /// <summary>How far from the arena's middle its open side stays empty.</summary>
     private const float FlightClearance = Course.ArenaRadius + 12.5f;
 
+    /// <summary>How far the camera is behind the runner, and how much road it must see ahead.</summary>
+    private const float LookBack = 7, LookAhead = 20;
+
     private const float FirstLandmark = 36;
     private const float LandmarkSpacing = 31;
 
@@ -46,7 +49,6 @@ internal sealed class Landscape
 
     private void ReserveCourse()
     {
-        const float LookBack = 7, LookAhead = 20;
         for (float distance = Causeway.Beginning; distance < path.Length; distance += 1.5f)
         {
             forbidden.Take(Spot(distance, 0), RoadClearance);
@@ -77,8 +79,9 @@ internal sealed class Landscape
         for (float distance = FirstLandmark; distance < path.Length - 8; distance += LandmarkSpacing)
         {
             // On the outside of a bend a landmark stands right in the view of whoever comes up to it.
-            float swerve = Vector3.Transform(Spot(distance - 25, 0) - Spot(distance, 0), Quaternion.Conjugate(path.RotationAt(distance))).X;
-            int side = MathF.Abs(swerve) > 3 ? -MathF.Sign(swerve) : count % 2 * 2 - 1;
+            Quaternion heading = path.RotationAt(distance);
+            float swerve = Vector3.Transform(Spot(distance - LookAhead, 0) - Spot(distance, 0), Quaternion.Conjugate(heading)).X;
+            int side = MathF.Abs(swerve) > Course.HalfWidth ? -MathF.Sign(swerve) : count % 2 * 2 - 1;
             Prop landmark = scenery.Landmarks[count++ % scenery.Landmarks.Length];
             float radius = landmark.Reach + 1;
             for (float gap = 0; gap < 6; gap += 0.5f)
@@ -86,7 +89,7 @@ internal sealed class Landscape
                 Vector3 foot = Spot(distance, side * (RoadClearance + radius * Terrain.Bulge + gap));
                 if (!sightLines.AreFree(foot, landmark.Reach) || !TryClaim(foot, radius))
                     continue;
-                AddIsland(foot, radius, height: 5, growth: 0.8f, (landmark, path.RotationAt(distance) * Rotations.Euler(0, side * TurnToRoad, 0)));
+                AddIsland(foot, radius, height: 5, growth: 0.8f, (landmark, heading * Rotations.Euler(0, side * TurnToRoad, 0)));
                 break;
             }
         }
@@ -108,7 +111,9 @@ internal sealed class Landscape
             return fits;
         });
 
-    private void AddIsland(Vector3 foot, float radius, float height, float growth, (Prop Prop, Quaternion Facing)? landmark = null)
+    /// <summary>An island, with its landmark in the middle and whatever else there is room for. Plants may touch.</summary>
+    private void AddIsland(
+        Vector3 foot, float radius, float height, float growth, (Prop Prop, Quaternion Facing)? landmark = null)
     {
         scenery.Terrain.AddIsland(root, random, foot with { Y = World.SeaLevel }, radius, height);
         Vector3 top = foot with { Y = World.SeaLevel + height };
@@ -128,7 +133,8 @@ internal sealed class Landscape
             {
                 (Prop plant, float scale) = (random.Pick(choices), growth * random.Between(0.8f, 1.2f));
                 float reach = plant.Reach * scale;
-                Vector3 spot = top + Bearing(random.Between(0, 360)) * MathF.Sqrt(random.NextSingle()) * (0.78f * radius - plant.Foot * scale);
+                float leeway = Terrain.LevelGround * radius - plant.Foot * scale;
+                Vector3 spot = top + Bearing(random.Between(0, 360)) * MathF.Sqrt(random.NextSingle()) * leeway;
                 bool hidesRoad = spot.Y + plant.Height * scale > 1 && !sightLines.AreFree(spot, reach);
                 if (hidesRoad || !forbidden.AreFree(spot, reach) || !ground.TryTake(spot, 0.62f * reach))
                     continue;
@@ -175,7 +181,8 @@ internal sealed class Landscape
         }
     }
 
-    private bool TryClaim(Vector3 spot, float radius) => forbidden.AreFree(spot, radius * Terrain.Bulge - 0.1f) && sea.TryTake(spot, radius * 1.1f);
+    private bool TryClaim(Vector3 spot, float radius) =>
+        forbidden.AreFree(spot, radius * Terrain.Bulge - 0.1f) && sea.TryTake(spot, radius * 1.1f);
 
     private Vector3 Spot(float distance, float x) => Causeway.Beside(path, distance, x).Position;
 }

@@ -72,8 +72,8 @@ internal static class RoadPieces
     public static MeshBuilder Turret(this MeshBuilder mesh, Place place, RoadStyle style, Terrain terrain) =>
         mesh.Group(place, turret => turret
             .Disc(At(0, World.SeaLevel, 0), 8, (0, terrain.Foam), (1, terrain.Foam))
-            .Lathe(Origin, style.Masonry, 6, faceted: true, Outlines.Points(0.75f, World.SeaLevel, 0.46f, -0.75f, 0.64f, -0.2f))
-            .Lathe(Origin, style.Kerb.Odd, 6, faceted: true, Outlines.Points(TurretRadius, -0.2f, 0.66f, TurretTop, 0, TurretTop)));
+            .Faceted(Origin, style.Masonry, 6, Outlines.Points(0.75f, World.SeaLevel, 0.46f, -0.75f, 0.64f, -0.2f))
+            .Faceted(Origin, style.Kerb.Odd, 6, Outlines.Points(TurretRadius, -0.2f, 0.66f, TurretTop, 0, TurretTop)));
 
     /// <summary>A tile that is shrunk to leave a joint, and shaded where it nears a kerb.</summary>
     private static void Tile(this MeshBuilder mesh, Vector2[] outline, Color color, Color shade)
@@ -92,13 +92,15 @@ internal static class RoadPieces
     }
 
     /// <summary>A slice of the road's body, whose walls reach down to the given heights at its two ends.</summary>
-    private static void Deck(this MeshBuilder mesh, RoadStyle style, Paint kerb, float from, float to, float fromFoot, float toFoot)
+    private static void Deck(
+        this MeshBuilder mesh, RoadStyle style, Paint kerb, float from, float to, float fromFoot, float toFoot)
     {
         const float Wall = Edge + 0.3f;
         Vector2[] kerbstone = Outlines.Points(Edge, -JointDepth, Edge + 0.07f, KerbTop, Wall, KerbTop, Wall + 0.08f, -0.25f);
         mesh.Face(style.Joints,
             new(-Edge, -JointDepth, from), new(-Edge, -JointDepth, to), new(Edge, -JointDepth, to), new(Edge, -JointDepth, from));
-        mesh.Face(style.Masonry.Bottom, new(Wall, fromFoot, from), new(Wall, toFoot, to), new(-Wall, toFoot, to), new(-Wall, fromFoot, from));
+        mesh.Face(style.Masonry.Bottom,
+            new(Wall, fromFoot, from), new(Wall, toFoot, to), new(-Wall, toFoot, to), new(-Wall, fromFoot, from));
         mesh.Mirrored(half =>
         {
             foreach ((Vector2 inner, Vector2 outer) in kerbstone.Zip(kerbstone[1..]))

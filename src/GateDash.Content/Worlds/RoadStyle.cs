@@ -27,6 +27,6 @@ internal sealed record RoadStyle(IEnumerable<Vector2[]> Pattern, params uint[] T
 
     public required uint Flag { get; init; }
 
-    /// <summary>What stands on the piers, in turn: an odd number, so that each is met on both sides, and up to 0.6 in radius.</summary>
+    /// <summary>What stands on the piers, in turn. With an odd number of them, each is met on both sides.</summary>
     public required Prop[] Ornaments { get; init; }
 }

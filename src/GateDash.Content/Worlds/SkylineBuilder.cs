@@ -1,3 +1,5 @@
+using static GateDash.Content.Outlines;
+
 namespace GateDash.Content;
 
 /// <summary>
@@ -30,10 +32,11 @@ internal sealed class SkylineBuilder(Color fog)
         // The camera looks down, which would stretch a true circle this high in the view into an egg.
         const float Widening = 1.09f;
         var center = new Vector2(x, y);
-        Vector2[] disc = Outlines.Circle(Vector2.Zero, radius, 24);
-        Vector2[] glow = Outlines.Arc(center, 2.8f * radius, 0, 360, 14);
+        Vector2[] disc =
+            [.. Circle(Vector2.Zero, radius, 24).Select(point => center + point * new Vector2(Widening, 1))];
+        Vector2[] glow = Arc(center, 2.8f * radius, 0, 360, 14);
         Fan(point => paint.Bottom.WithAlpha(point == center ? 0.75f : 0), [center, .. glow]);
-        Fan(point => paint.At((point.Y - y) / radius / 2 + 0.5f), [.. disc.Select(point => center + point * new Vector2(Widening, 1))]);
+        Fan(point => paint.At((point.Y - y) / radius / 2 + 0.5f), disc);
         return this;
     }
 
@@ -41,9 +44,10 @@ internal sealed class SkylineBuilder(Color fog)
     {
         for (int i = 0; i < count; i++)
         {
-            (float x, float y, float size) = (random.Between(-Sweep, Sweep), random.Between(1.5f, 15), random.Between(0.07f, 0.2f));
+            (float x, float y) = (random.Between(-Sweep, Sweep), random.Between(1.5f, 15));
+            float size = random.Between(0.07f, 0.2f);
             Color color = Color.Hex(0xFFF6DA).WithAlpha(random.Between(0.5f, 1));
-            Fan(_ => color, Outlines.Points(x - size, y, x, y + 1.4f * size, x + size, y, x, y - 1.4f * size));
+            Fan(_ => color, Points(x - size, y, x, y + 1.4f * size, x + size, y, x, y - 1.4f * size));
         }
         return this;
     }
@@ -56,7 +60,7 @@ internal sealed class SkylineBuilder(Color fog)
         {
             (float left, float right) = (Hem(x), Hem(x + Step));
             foreach (float fall in (float[])[4.5f, -1.1f])
-                Fan(Glimmer, Outlines.Points(x, left, x, left + fall, x + Step, right + fall, x + Step, right));
+                Fan(Glimmer, Points(x, left, x, left + fall, x + Step, right + fall, x + Step, right));
         }
         return this;
 
@@ -74,52 +78,56 @@ internal sealed class SkylineBuilder(Color fog)
         y += random.Between(-2, 3);
         foreach ((float offset, float radius) in ((float, float)[])[(-1.15f, 0.6f), (1.2f, 0.72f), (0, 1)])
         {
-            Vector2[] puff = Outlines.Arc(Vector2.Zero, radius, 0, 180, 7);
-            Fan(point => paint.At((point.Y - y) / size), [.. puff.Select(point => new Vector2(x + 1.25f * size * (offset + point.X), y + size * point.Y))]);
+            Vector2[] puff = Arc(Vector2.Zero, radius, 0, 180, 7);
+            Fan(point => paint.At((point.Y - y) / size),
+                [.. puff.Select(point => new Vector2(x + 1.25f * size * (offset + point.X), y + size * point.Y))]);
         }
     });
 
     /// <summary>Mountains with a shaded flank, and a cap of snow or fire if it is given a colour.</summary>
-    public SkylineBuilder Peaks(uint color, float height, float spacing, uint? cap = null) => Row(spacing, height, (x, top, half) =>
-    {
-        const float CapShare = 0.3f;
-        (Vector2 summit, Vector2 spur) = (new(x, top), new(x + random.Between(-0.1f, 0.3f) * half, Foot));
-        foreach (int side in (int[])[-1, 1])
+    public SkylineBuilder Peaks(uint color, float height, float spacing, uint? cap = null) =>
+        Row(spacing, height, (x, top, half) =>
         {
-            var corner = new Vector2(x + side * half * 1.25f, Foot);
-            Color shade = side < 0 ? Color.White : new Color(0.84f, 0.86f, 0.95f);
-            Land(Color.Hex(color) * shade, top, summit, corner, spur);
-            if (cap is { } rgb)
+            const float CapShare = 0.3f;
+            (Vector2 summit, Vector2 spur) = (new(x, top), new(x + random.Between(-0.1f, 0.3f) * half, Foot));
+            foreach (int side in (int[])[-1, 1])
             {
-                Fan(_ => Color.Hex(rgb) * shade, summit, Vector2.Lerp(summit, corner, CapShare),
-                    Vector2.Lerp(summit, (corner + spur) / 2, 0.75f * CapShare), Vector2.Lerp(summit, spur, 1.2f * CapShare));
+                var corner = new Vector2(x + side * half * 1.25f, Foot);
+                Color shade = side < 0 ? Color.White : new Color(0.84f, 0.86f, 0.95f);
+                Land(Color.Hex(color) * shade, top, summit, corner, spur);
+                if (cap is { } rgb)
+                {
+                    Fan(_ => Color.Hex(rgb) * shade, summit, Vector2.Lerp(summit, corner, CapShare),
+                        Vector2.Lerp(summit, (corner + spur) / 2, 0.75f * CapShare), Vector2.Lerp(summit, spur, 1.2f * CapShare));
+                }
             }
-        }
-    });
+        });
 
-    public SkylineBuilder Hills(uint color, float height, float spacing) => Silhouettes(color, height, spacing,
-        Outlines.Points(0, 0, -1.2f, 0, -0.72f, 0.56f, -0.46f, 0.82f, -0.22f, 0.96f, 0, 1, 0.22f, 0.96f, 0.46f, 0.82f, 0.72f, 0.56f, 1.2f, 0));
+    public SkylineBuilder Hills(uint color, float height, float spacing) => Silhouettes(color, height, spacing, Points(
+        -1.2f, 0, -0.72f, 0.56f, -0.46f, 0.82f, -0.22f, 0.96f, 0, 1, 0.22f, 0.96f, 0.46f, 0.82f, 0.72f, 0.56f, 1.2f, 0));
 
     public SkylineBuilder Mesas(uint color, float height, float spacing) => Silhouettes(color, height, spacing,
-        Outlines.Points(0, 0, -1, 0, -0.42f, 0.55f, -0.34f, 0.96f, -0.28f, 1, 0.22f, 1, 0.3f, 0.8f, 0.4f, 0.78f, 0.48f, 0.5f, 1, 0));
+        Points(0, 0, -1, 0, -0.42f, 0.55f, -0.34f, 0.96f, -0.28f, 1, 0.22f, 1, 0.3f, 0.8f, 0.4f, 0.78f, 0.48f, 0.5f, 1, 0));
 
     public SkylineBuilder Toadstools(uint color, float height, float spacing) =>
         Silhouettes(color, height, spacing,
-            Outlines.Points(-0.09f, 0, -0.04f, 0.8f, 0.04f, 0.8f, 0.09f, 0),
-            Outlines.Points(-0.36f, 0.76f, -0.3f, 0.88f, -0.17f, 0.97f, 0, 1, 0.17f, 0.97f, 0.3f, 0.88f, 0.36f, 0.76f));
+            Points(-0.09f, 0, -0.04f, 0.8f, 0.04f, 0.8f, 0.09f, 0),
+            Points(-0.36f, 0.76f, -0.3f, 0.88f, -0.17f, 0.97f, 0, 1, 0.17f, 0.97f, 0.3f, 0.88f, 0.36f, 0.76f));
 
     public SkylineBuilder Spires(uint color, float height, float spacing) =>
         Silhouettes(color, height, spacing,
-            Outlines.Points(-0.11f, 0, -0.09f, 0.74f, 0.09f, 0.74f, 0.11f, 0), Outlines.Points(-0.14f, 0.74f, 0, 1, 0.14f, 0.74f),
-            Outlines.Points(0.1f, 0, 0.14f, 0.56f, 0.23f, 0.72f, 0.32f, 0.56f, 0.36f, 0), Outlines.Points(-0.6f, 0, -0.5f, 0.45f, 0.5f, 0.45f, 0.6f, 0));
+            Points(-0.11f, 0, -0.09f, 0.74f, 0.09f, 0.74f, 0.11f, 0), Points(-0.14f, 0.74f, 0, 1, 0.14f, 0.74f),
+            Points(0.1f, 0, 0.14f, 0.56f, 0.23f, 0.72f, 0.32f, 0.56f, 0.36f, 0),
+            Points(-0.6f, 0, -0.5f, 0.45f, 0.5f, 0.45f, 0.6f, 0));
 
     /// <summary>A row of copies of a shape, whose parts are given in a box from (-1, 0) to (1, 1).</summary>
-    private SkylineBuilder Silhouettes(uint color, float height, float spacing, params Vector2[][] parts) => Row(spacing, height, (x, top, half) =>
-    {
-        var size = new Vector2(random.Next(2) == 0 ? half : -half, top - Foot);
-        foreach (Vector2[] part in parts)
-            Land(Color.Hex(color), top, Array.ConvertAll(part, point => new Vector2(x, Foot) + point * size));
-    });
+    private SkylineBuilder Silhouettes(uint color, float height, float spacing, params Vector2[][] parts) =>
+        Row(spacing, height, (x, top, half) =>
+        {
+            var size = new Vector2(random.Next(2) == 0 ? half : -half, top - Foot);
+            foreach (Vector2[] part in parts)
+                Land(Color.Hex(color), top, Array.ConvertAll(part, point => new Vector2(x, Foot) + point * size));
+        });
 
     /// <summary>Draws things all round, unevenly, giving each its middle, its top and half its width.</summary>
     private SkylineBuilder Row(float spacing, float height, Action<float, float, float> draw)
@@ -132,7 +140,8 @@ internal sealed class SkylineBuilder(Color fog)
         return this;
     }
 
-    private void Land(Color color, float top, params Vector2[] corners) => Fan(point => fog.Mix(color, (point.Y - Foot) / (top - Foot)), corners);
+    private void Land(Color color, float top, params Vector2[] corners) =>
+        Fan(point => fog.Mix(color, (point.Y - Foot) / (top - Foot)), corners);
 
     private void Fan(Func<Vector2, Color> colorAt, params Vector2[] corners)
     {

@@ -8,6 +8,9 @@ internal sealed class Terrain
     /// <summary>No island reaches farther from its middle, in radii, above its beach.</summary>
     public const float Bulge = 1.15f;
 
+    /// <summary>This far from its middle, in radii, every island still has ground to stand on.</summary>
+    public const float LevelGround = 0.78f;
+
     private const float Roughness = 0.13f;
 
     private readonly Mesh[] islands;
@@ -22,7 +25,8 @@ internal sealed class Terrain
         Foam = Color.Hex(foam);
         islands = [.. Enumerable.Range(0, 5).Select(seed => Island(new Random(seed), ground, sides, strata))];
         Color patch = Color.Hex(shallows);
-        wash = new MeshBuilder().Disc(Place.At(0, -0.02f, 0), 9, (0, patch), (1, patch.WithAlpha(0.8f)), (2, patch.WithAlpha(0))).Build();
+        wash = new MeshBuilder()
+            .Disc(Place.At(0, -0.02f, 0), 9, (0, patch), (1, patch.WithAlpha(0.8f)), (2, patch.WithAlpha(0))).Build();
     }
 
     public Color Foam { get; }
@@ -33,7 +37,8 @@ internal sealed class Terrain
         parent.AddMesh("Island", random.Pick(islands), place).Get<MeshRenderer>().Layers.Add((wash, Material.Decal));
     }
 
-    public void AddWash(SceneObject parent, float radius) => parent.AddMesh("Wash", wash, Place.Origin.Scaled(radius), Material.Decal);
+    public void AddWash(SceneObject parent, float radius) =>
+        parent.AddMesh("Wash", wash, Place.Origin.Scaled(radius), Material.Decal);
 
     private Mesh Island(Random random, Paint ground, int sides, Stratum[] strata)
     {

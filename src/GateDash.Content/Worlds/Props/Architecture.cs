@@ -16,7 +16,7 @@ internal sealed record Architecture(Paint Wall, Paint Roof, Paint Window)
         mesh.Group(place, arch => arch.Face(paint, [.. Opening.Select(point => new Vector3(point, -0.04f))]));
 
     /// <summary>A gabled house with a chimney, some 3 wide.</summary>
-    public void House(MeshBuilder mesh, Place place) => mesh.Group(place, house =>
+    public MeshBuilder House(MeshBuilder mesh, Place place) => mesh.Group(place, house =>
     {
         house.Slab(Origin, 2.4f, Wall, Points(-1.15f, 0, -1.25f, 1.6f, 0, 2.7f, 1.25f, 1.6f, 1.15f, 0))
             .Slab(Origin, 2.8f, Roof, Points(-1.55f, 1.3f, -1.7f, 1.55f, 0, 3.1f, 1.7f, 1.55f, 1.55f, 1.3f, 0, 2.68f))
@@ -31,9 +31,10 @@ internal sealed record Architecture(Paint Wall, Paint Roof, Paint Window)
     public void Tower(MeshBuilder mesh, Place place, float radius, float height) => mesh.Group(place, tower =>
     {
         float tip = height + 2.3f * radius;
-        tower.Lathe(Origin, Wall, 8, faceted: true, Points(1.08f * radius, 0, radius, height - 0.5f * radius, 1.2f * radius, height))
-            .Lathe(Origin, Roof, 8, faceted: true, Points(0, height, 1.42f * radius, height, 0.6f * radius, height + radius, 0, tip))
-            .Slab(At(0, tip - 0.15f, 0), 0.04f, Furniture.Gold, Points(-0.03f, 0, -0.03f, 0.75f, 0.7f, 0.55f, 0.03f, 0.36f, 0.03f, 0));
+        tower.Faceted(Origin, Wall, 8, Points(1.08f * radius, 0, radius, height - 0.5f * radius, 1.2f * radius, height))
+            .Faceted(Origin, Roof, 8, Points(0, height, 1.42f * radius, height, 0.6f * radius, height + radius, 0, tip))
+            .Slab(At(0, tip - 0.15f, 0), 0.04f, Furniture.Gold,
+                Points(-0.03f, 0, -0.03f, 0.75f, 0.7f, 0.55f, 0.03f, 0.36f, 0.03f, 0));
         tower.Around(4, side => Arch(side, At(0, height - 1.4f * radius, -0.96f * radius).Scaled(0.45f * radius), Window));
     });
 

@@ -1,6 +1,6 @@
 namespace GateDash.Content;
 
-/// <summary>A piece of scenery that stands on its origin and faces the runner, along -z. All its copies share their meshes.</summary>
+/// <summary>A piece of scenery that stands on its origin and faces the runner, along -z. Copies share their meshes.</summary>
 internal sealed class Prop
 {
     private const float AnimatedWithin = 90;
@@ -37,7 +37,8 @@ internal sealed class Prop
     public Prop Turning(Place place, float seconds, Action<MeshBuilder> draw)
     {
         Mesh part = MeshBuilder.Make(draw);
-        AnimatorController turn = Loop(seconds, new Track(Joint, Channel.Rotation, [new(0, default), new(seconds, new(0, 0, 360))], Linear: true));
+        AnimatorController turn = Loop(seconds,
+            new Track(Joint, Channel.Rotation, [new(0, default), new(seconds, new(0, 0, 360))], Linear: true));
         Reach = MathF.Max(Reach, new Vector2(MathF.Abs(place.Position.X) + part.Radius, place.Position.Z).Length());
         extras.Add(body => Animate(body.AddChild("Axle").MoveTo(place), turn).AddMesh(Joint, part));
         return this;
@@ -47,17 +48,20 @@ internal sealed class Prop
     public Prop Bobbing(float rise)
     {
         const float Seconds = 4;
-        sway = Loop(Seconds, Swing(Channel.Position, default, rise * Axes.Up), Swing(Channel.Rotation, new(0, 0, -3), new(0, 0, 3)));
+        sway = Loop(Seconds,
+            Swing(Channel.Position, default, rise * Axes.Up), Swing(Channel.Rotation, new(0, 0, -3), new(0, 0, 3)));
         return this;
 
-        static Track Swing(Channel channel, Vector3 from, Vector3 to) => new(Joint, channel, [new(0, from), new(Seconds / 2, to), new(Seconds, from)]);
+        static Track Swing(Channel channel, Vector3 from, Vector3 to) =>
+            new(Joint, channel, [new(0, from), new(Seconds / 2, to), new(Seconds, from)]);
     }
 
     /// <summary>Adds a soft light around a lamp or a flame.</summary>
     public Prop Shining(Vector3 at, float radius, uint rgb)
     {
         Color color = Color.Hex(rgb);
-        Mesh halo = new MeshBuilder().Disc(Place.At(at).Turned(-70, 0, 0), 10, (0, color.WithAlpha(0.7f)), (radius, color.WithAlpha(0))).Build();
+        Mesh halo = new MeshBuilder()
+            .Disc(Place.At(at).Turned(-70, 0, 0), 10, (0, color.WithAlpha(0.7f)), (radius, color.WithAlpha(0))).Build();
         Material light = Material.Glass with { Additive = 0.7f };
         extras.Add(body => body.Get<MeshRenderer>().Layers.Add((halo, light)));
         return this;
@@ -83,7 +87,9 @@ internal sealed class Prop
 
     public SceneObject AddTo(SceneObject parent, Place place, bool shadowed = false)
     {
-        SceneObject item = sway is null ? parent.AddMesh("Prop", Mesh, place) : Animate(parent.AddChild("Prop").MoveTo(place), sway);
+        SceneObject item = sway is null
+            ? parent.AddMesh("Prop", Mesh, place)
+            : Animate(parent.AddChild("Prop").MoveTo(place), sway);
         SceneObject body = sway is null ? item : item.AddMesh(Joint, Mesh);
         if (shadowed)
             body.Get<MeshRenderer>().Layers.Add((shadow, Material.Decal));
@@ -92,7 +98,8 @@ internal sealed class Prop
         return item;
     }
 
-    private static AnimatorController Loop(float seconds, params Track[] tracks) => new(new AnimatorState("Loop", new Clip(seconds, loops: true, tracks)));
+    private static AnimatorController Loop(float seconds, params Track[] tracks) =>
+        new(new AnimatorState("Loop", new Clip(seconds, loops: true, tracks)));
 
     private static SceneObject Animate(SceneObject item, AnimatorController controller) =>
         item.Add(new Animator { Controller = controller, PoseRange = AnimatedWithin }).Owner;

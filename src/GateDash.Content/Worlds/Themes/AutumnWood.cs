@@ -4,10 +4,11 @@ using static GateDash.Content.Place;
 
 namespace GateDash.Content;
 
-/// <summary>Red and golden woods in a low sun, with pumpkins, a mill and a great old tree.</summary>
+/// <summary>Red and golden woods in a low sun, with pumpkins, a farm and a great old tree.</summary>
 internal sealed class AutumnWood : World
 {
-    private static readonly Architecture Hamlet = new(Gradient(0xD9B48A, 0xFFF2D8), Gradient(0x1F6A78, 0x3FA5A8), Furniture.Lamplight);
+    private static readonly Architecture Hamlet =
+        new(Gradient(0xD9B48A, 0xFFF2D8), Gradient(0x1F6A78, 0x3FA5A8), Furniture.Lamplight);
     private static readonly Paint Red = Gradient(0xB01E38, 0xFF6236);
     private static readonly Paint Orange = Gradient(0xE0501A, 0xFFAE2E);
     private static readonly Paint Yellow = Gradient(0xE8901A, 0xFFE44E);
@@ -53,38 +54,51 @@ internal sealed class AutumnWood : World
         IsDark = (_, side) => side / 3 % 2 == 1,
         Swirl = 1,
         Flag = 0x1F9AA0,
-        Ornaments = [Furniture.Lantern(Furniture.Timber, Hamlet.Roof), Pumpkin(), Furniture.Potted(Plants.Bush(Red), 0.65f, Furniture.Timber)],
+        Ornaments =
+        [
+            Furniture.Lantern(Furniture.Timber, Hamlet.Roof), Pumpkin(),
+            Furniture.Potted(Plants.Bush(Red), 0.65f, Furniture.Timber),
+        ],
     };
 
     private protected override Scenery MakeScenery() => new(new Terrain(
-        foam: 0xFFF4D8, shallows: 0x6ED0B8, ground: Gradient(0xB0B030, 0xE8C844), sides: 9,
+        foam: 0xFFF4D8, shallows: 0x6ED0B8, ground: Gradient(0xC4B830, 0xF5D24A), sides: 9,
         new(0, 1.08f), new(0.36f, 1, Gradient(0x54466A, 0x86708A)), new(0.42f, 0.9f, 0xA8969C),
-        new(0.84f, 0.92f, Gradient(0x96707A, 0x7A5048)), new(0.87f, 1.04f, 0x7A7028), new(1, 0.97f, Gradient(0x8A8E28, 0xB0B030))))
+        new(0.84f, 0.92f, Gradient(0x96707A, 0x7A5048)), new(0.87f, 1.04f, 0x7A7028),
+        new(1, 0.97f, Gradient(0x9A9628, 0xC4B830))))
     {
-        Tall = [Plants.Tree(Red), Plants.Tree(Orange), Plants.Tree(Yellow), Plants.Poplar(Yellow), Plants.Poplar(Red), Plants.Pine(Gradient(0x17604E, 0x3FA066))],
-        Small = [Pumpkin(), Plants.Bush(Red), Plants.Bush(Orange), new(mesh => mesh.Mushroom(Origin.Scaled(0.8f), Gradient(0x9A5228, 0xD98E48), 6))],
+        Tall =
+        [
+            Plants.Tree(Red), Plants.Tree(Orange), Plants.Tree(Orange), Plants.Tree(Yellow), Plants.Poplar(Yellow),
+            Plants.Poplar(Red), Plants.Pine(Yellow), Plants.Pine(Gradient(0x2A7A4E, 0x6EB456)),
+        ],
+        Small =
+        [
+            Pumpkin(), Plants.Bush(Red), Plants.Bush(Orange),
+            new(mesh => mesh.Mushroom(Origin.Scaled(0.8f), Gradient(0x9A5228, 0xD98E48), 6)),
+        ],
         Afloat = [Minerals.Rocks(Gradient(0x54466A, 0xB8A8B0), 1.6f), FallenLeaf(0xFFAE2E), FallenLeaf(0xF0502E)],
-        Landmarks = [Mill(), new(mesh => Hamlet.Tower(mesh, Origin, 1.2f, 4.2f))],
+        Landmarks = [Farm(), new(mesh => Hamlet.Tower(mesh, Origin, 1.2f, 4.2f)), Plants.Tree(Red).Resized(2)],
         Backdrop = GreatTree(),
     };
 
     private static Prop Pumpkin() => new(mesh => mesh
-        .Lathe(Origin, Gradient(0xD9500F, 0xFFA028), 8, faceted: true, Points(0.28f, 0, 0.47f, 0.2f, 0.45f, 0.42f, 0.24f, 0.58f, 0, 0.5f))
-        .Lathe(Origin.Turned(0, 0, 8), 0x4E8A2E, 4, faceted: true, Points(0.08f, 0.5f, 0.06f, 0.76f, 0, 0.76f)));
+        .Faceted(Origin, Gradient(0xD9500F, 0xFFA028), 8, Points(0.28f, 0, 0.47f, 0.2f, 0.45f, 0.42f, 0.24f, 0.58f, 0, 0.5f))
+        .Faceted(Origin.Turned(0, 0, 8), 0x4E8A2E, 4, Points(0.08f, 0.5f, 0.06f, 0.76f, 0, 0.76f)));
 
     private static Prop FallenLeaf(uint color) => new(mesh => mesh.Slab(At(0, 0.03f, 0).Turned(90, 0, 0), 0.06f, color,
         Points(0, 0.9f, 0.25f, 0.3f, 0.75f, 0.4f, 0.45f, -0.35f, 0, -0.55f, -0.45f, -0.35f, -0.75f, 0.4f, -0.25f, 0.3f)));
 
-    private static Prop Mill() => new Prop(mesh => Hamlet.House(mesh, Origin.Scaled(1.15f)))
-        .Smoking(1.15f * Architecture.Chimney, 0.7f, 0xFFF4E0)
-        .Turning(At(-1.3f, 1.35f, -1.8f), 8, wheel => wheel.Group(Origin.Turned(90, 0, 0), flat => flat
-            .Ring(Origin, 1, 0.12f, Furniture.Timber)
-            .Around(8, spoke => spoke.Box(At(0, 0, 0.65f), new(0.1f, 0.36f, 1.3f), Furniture.Timber))));
+    /// <summary>A cottage, with its prize pumpkin and a haystack.</summary>
+    private static Prop Farm() => new Prop(mesh => Hamlet.House(mesh, Origin)
+        .Add(Pumpkin().Mesh, At(-1.7f, 0, -1.4f).Scaled(1.7f))
+        .Faceted(At(1.9f, 0, -1.1f), Furniture.Gold, 7, Points(0.7f, 0, 0.66f, 0.6f, 0.36f, 1.1f, 0, 1.35f)))
+        .Smoking(Architecture.Chimney, 0.7f, 0xFFF4E0);
 
     /// <summary>A tree with a door and lit windows in its trunk, between two cottages.</summary>
     private static Prop GreatTree() => new(mesh =>
     {
-        mesh.Lathe(Origin, Gradient(0x5E3626, 0xA8683A), 8, faceted: true, Points(2.7f, 0, 1.7f, 0.9f, 1.4f, 3, 2.3f, 5))
+        mesh.Faceted(Origin, Gradient(0x5E3626, 0xA8683A), 8, Points(2.7f, 0, 1.7f, 0.9f, 1.4f, 3, 2.3f, 5))
             .Ball(At(0, 6.8f, 0.5f).Scaled(1.2f, 0.85f, 1), 3, Orange, 9, faceted: true)
             .Ball(At(-3.4f, 5.4f, -0.4f), 2.1f, Red, 7, faceted: true)
             .Ball(At(3.4f, 5.5f, -0.3f), 2.2f, Yellow, 7, faceted: true)

@@ -38,14 +38,14 @@ internal sealed class CoralShore : World
         .Peaks(0x52C2D2, 3.8f, 17)
         .Hills(0x38C4AE, 0.2f, 12);
 
-    private protected override RoadStyle MakeRoad() => new(Paving.Squares(1, 14), 0xEFCB98, 0xE8BF88, 0xF2D3A4)
+    private protected override RoadStyle MakeRoad() => new(Paving.Squares(1, 14), 0xF7D6A2, 0xF0CA92, 0xF9DDB0)
     {
         Joints = 0xC2925E,
         Kerb = (Gradient(0xC8D8DC, 0xFFFFFF), Gradient(0x1878C0, 0x2E9EE6)),
         Masonry = Gradient(0x5E6A62, 0xC8965C),
         Inlay = 0x25BFC4,
         StarPoints = 5,
-        IsDark = (course, _) => course % 2 == 1,
+        IsDark = (course, side) => course % 2 == 1 && (side + course) % 6 != 0,
         Flag = 0xFF8A3C,
         Ornaments = [Coral(Orange).Resized(0.4f), Clam().Resized(0.15f), Sponges(Violet).Resized(0.8f)],
     };
@@ -59,7 +59,7 @@ internal sealed class CoralShore : World
         Tall = [Plants.Palm(Fronds), Plants.Palm(Fronds), Plants.Palm(Gradient(0x3DB03A, 0xC4F04A)), Coral(Pink)],
         Small = [Sponges(Violet), Sponges(Orange), Starfish(), Parasol(), Plants.Bush(Fronds)],
         Afloat = [Coral(Pink), Coral(Orange), Coral(Violet), Sponges(Pink).Resized(1.8f), Furniture.Sailboat(0x2E6FD8, 0xFF7A8A)],
-        Landmarks = [Wreck(), Hut()],
+        Landmarks = [Wreck(), Hut(), Coral(Violet).Resized(2.2f)],
         Backdrop = new(mesh => mesh.Add(Clam().Mesh, Origin.Scaled(1.5f)).Mirrored(half => half
             .Add(Coral(Violet).Mesh, At(5.4f, 0, 0.5f).Scaled(1.6f)).Add(Sponges(Orange).Mesh, At(4.2f, 0, -2.6f).Scaled(2)))),
     };
@@ -77,15 +77,17 @@ internal sealed class CoralShore : World
         for (int i = 0; i < 3; i++)
         {
             Place place = At(0.2f, 0, 0).Turned(0, 0, -12).Scaled(1, 1.1f - 0.25f * i, 1);
-            mesh.Group(Origin.Turned(0, 120 * i, 0), tube => tube.Lathe(place, paint, 5, faceted: true, Points(0.13f, 0, 0.24f, 1, 0, 0.55f)));
+            mesh.Group(Origin.Turned(0, 120 * i, 0), tube => tube
+                .Faceted(place, paint, 5, Points(0.13f, 0, 0.24f, 1, 0, 0.55f)));
         }
     });
 
-    private static Prop Starfish() => new(mesh => mesh.Slab(At(0, 0.06f, 0).Turned(90, 0, 0), 0.12f, 0xFF6A4A, Star(5, 0.5f, 0.22f)));
+    private static Prop Starfish() =>
+        new(mesh => mesh.Slab(At(0, 0.06f, 0).Turned(90, 0, 0), 0.12f, 0xFF6A4A, Star(5, 0.5f, 0.22f)));
 
     private static Prop Parasol() => new(mesh => mesh
         .Post(Origin, 0.04f, 0.04f, 1.2f, 0xFFFFFF, 4)
-        .Lathe(Origin, 0x2E9EE6, 8, faceted: true, Points(0.8f, 1.05f, 0.5f, 1.27f))
+        .Faceted(Origin, 0x2E9EE6, 8, Points(0.8f, 1.05f, 0.5f, 1.27f))
         .Cone(Origin, 0.5f, 1.27f, 1.45f, 0xFFFFFF, 8));
 
     /// <summary>An open scallop, whose ribs fan out behind its pearl.</summary>
@@ -95,19 +97,21 @@ internal sealed class CoralShore : World
         {
             Paint paint = rib % 2 == 0 ? Gradient(0xF0608E, 0xFFD0D0) : Gradient(0xF07EA8, 0xFFEAE0);
             Vector2[] profile = Points(0.1f, 0, 0.68f, 2.7f, 0.45f, 3.2f, 0, 3.4f);
-            mesh.Lathe(At(0, 0.4f, 1).Scaled(1, 1, 0.5f).Turned(0, 0, 22 * rib).Turned(12, 0, 0), paint, 4, faceted: false, profile);
+            Place place = At(0, 0.4f, 1).Scaled(1, 1, 0.5f).Turned(0, 0, 22 * rib).Turned(12, 0, 0);
+            mesh.Lathe(place, paint, 4, faceted: false, profile);
         }
-        mesh.Lathe(At(0, 0, -0.3f).Scaled(1, 1, 0.75f), Pink, 9, faceted: true, Points(1.5f, 0, 2.5f, 0.7f, 0, 0.4f))
+        mesh.Faceted(At(0, 0, -0.3f).Scaled(1, 1, 0.75f), Pink, 9, Points(1.5f, 0, 2.5f, 0.7f, 0, 0.4f))
             .Ball(At(0, 1.35f, -0.4f), 0.95f, Gradient(0xC8D0FF, 0xFFFFFF).Glowing(0.5f), 9);
     });
 
     /// <summary>A beached ship, heeling over, with a torn sail.</summary>
-    private static Prop Wreck() => new(mesh => mesh.Group(At(0, -0.25f, 0).Turned(-10, 0, 9), ship => ship
-        .Slab(Origin, 1.7f, Gradient(0x5A3524, 0xB9743E), Points(-2, 0, -2.5f, 2.1f, -1.2f, 2.1f, -1.1f, 1.4f, 1.6f, 1.4f, 2.8f, 2, 1.7f, 0))
+    private static Prop Wreck() => new(mesh => mesh.Group(At(0, -0.45f, 0).Turned(-10, 0, 9), ship => ship
+        .Slab(Origin, 1.7f, Gradient(0x7A4A2C, 0xD08A48),
+            Points(-2, 0, -2.5f, 2.1f, -1.2f, 2.1f, -1.1f, 1.4f, 1.6f, 1.4f, 2.8f, 2, 1.7f, 0))
         .Box(At(-0.1f, 1.2f, 0), new(4.5f, 0.18f, 1.8f), Furniture.Gold)
         .Post(At(0.2f, 1.4f, 0), 0.13f, 0.08f, 4, Furniture.Timber, 5)
         .Box(At(0.2f, 4.5f, -0.1f), new(2.8f, 0.12f, 0.12f), Furniture.Timber)
-        .Slab(At(0.2f, 0, -0.2f), 0.05f, Gradient(0xF0DDB8, 0xFFFFFF).Glowing(0.4f),
+        .Slab(At(0.2f, 0, -0.2f), 0.05f, Gradient(0xF0DDB8, 0xFFFFFF).Glowing(0.75f),
             Points(-1.3f, 4.45f, 1.3f, 4.45f, 1.4f, 2.4f, 0.8f, 2.9f, 0.4f, 2.2f, -0.1f, 3.1f, -0.6f, 2.6f, -1.35f, 3.2f))
         .Slab(At(0.2f, 4.85f, 0), 0.04f, 0x39365C, Points(0, 0, 0, 0.55f, 1, 0.3f))
         .Mirrored(half => Architecture.Arch(half, At(0.65f, 0.55f, -0.85f).Scaled(0.34f), 0x2A1C2C))));

@@ -64,7 +64,7 @@ internal sealed class DesertCanyon : World
         Small = [BarrelCactus(), BarrelCactus(), Minerals.Rocks(RedRock), Urn()],
         Afloat = [Hoodoo().Resized(1.5f), Minerals.Rocks(RedRock, 1.8f), Oasis()],
         Aloft = [Furniture.Balloon(0x22B8B8, 0xFFF0C8)],
-        Landmarks = [StoneArch(), WindPump()],
+        Landmarks = [StoneArch(), WindPump(), Hoodoo().Resized(2.3f)],
         Backdrop = Temple(),
     };
 
@@ -77,17 +77,17 @@ internal sealed class DesertCanyon : World
 
     private static Prop BarrelCactus() => new(mesh => mesh
         .Ball(At(0, 0.28f, 0), 0.38f, Cactus, 6, faceted: true)
-        .Lathe(Origin, 0xFF6AA0, 5, faceted: true, Points(0.04f, 0.62f, 0.18f, 0.8f, 0, 0.72f)));
+        .Faceted(Origin, 0xFF6AA0, 5, Points(0.04f, 0.62f, 0.18f, 0.8f, 0, 0.72f)));
 
     /// <summary>A worn pillar that balances a capstone.</summary>
     private static Prop Hoodoo() => new(mesh => mesh
-        .Lathe(Origin, RedRock, 6, faceted: true, Points(0.75f, 0, 0.42f, 0.9f, 0.55f, 1.4f, 0.26f, 2.3f))
-        .Lathe(At(0, 2.2f, 0).Turned(0, 20, 7), Sandstone, 6, faceted: true, Points(0, 0, 0.75f, 0.2f, 0.6f, 0.6f, 0, 0.7f)));
+        .Faceted(Origin, RedRock, 6, Points(0.75f, 0, 0.42f, 0.9f, 0.55f, 1.4f, 0.26f, 2.3f))
+        .Faceted(At(0, 2.2f, 0).Turned(0, 20, 7), Sandstone, 6, Points(0, 0, 0.75f, 0.2f, 0.6f, 0.6f, 0, 0.7f)));
 
     private static Prop Urn() => new(mesh => mesh
         .Lathe(Origin, RedRock, 7, faceted: false, Points(0.18f, 0, 0.37f, 0.32f))
         .Lathe(Origin, Turquoise, 7, faceted: false, Points(0.37f, 0.32f, 0.34f, 0.5f))
-        .Lathe(Origin, RedRock, 7, faceted: true, Points(0.34f, 0.5f, 0.15f, 0.7f, 0.24f, 0.84f, 0, 0.6f)));
+        .Faceted(Origin, RedRock, 7, Points(0.34f, 0.5f, 0.15f, 0.7f, 0.24f, 0.84f, 0, 0.6f)));
 
     private static Prop Oasis() => new(mesh => mesh
         .Dome(Origin.Scaled(1, 0.25f, 1), 1.5f, Sandstone, 7, faceted: true)
@@ -101,7 +101,7 @@ internal sealed class DesertCanyon : World
             foreach ((Vector2 from, Vector2 to) in spine.Zip(spine[1..]))
             {
                 (float length, float girth) = (Vector2.Distance(from, to), 0.95f - 0.06f * (from.Y + to.Y));
-                arch.Lathe(At(new Vector3(from, 0)).Along(new Vector3(to - from, 0)), RedRock, 5, faceted: true,
+                arch.Faceted(At(new Vector3(from, 0)).Along(new Vector3(to - from, 0)), RedRock, 5,
                     Points(0, -0.5f, girth, -0.05f, girth, length + 0.05f, 0, length + 0.5f));
             }
         }), Origin, RedRock);
@@ -123,13 +123,14 @@ internal sealed class DesertCanyon : World
         for (int step = 0; step < 4; step++)
         {
             float radius = 5.4f - 1.1f * step;
+            Paint trim = step % 2 == 0 ? Turquoise : Sandstone;
             mesh.Post(At(0, 1.1f * step, 0), radius, radius - 0.3f, 0.9f, Sandstone, 4, faceted: true)
-                .Post(At(0, 1.1f * step + 0.9f, 0), radius - 0.2f, radius - 0.2f, 0.2f, step % 2 == 0 ? Turquoise : Sandstone, 4, faceted: true);
+                .Post(At(0, 1.1f * step + 0.9f, 0), radius - 0.2f, radius - 0.2f, 0.2f, trim, 4, faceted: true);
         }
         mesh.Slab(Origin.Turned(0, 90, 0), 1.5f, RedRock, Points(4.8f, 0, 1.4f, 4.4f, 0, 0))
             .Post(At(0, 4.4f, 0), 0.8f, 0.3f, 0.9f, Turquoise, 4, faceted: true)
             .Mirrored(half => half
-                .Lathe(At(4.9f, 0, -3), Sandstone, 4, faceted: true, Points(0.7f, 0, 0.45f, 3.8f))
+                .Faceted(At(4.9f, 0, -3), Sandstone, 4, Points(0.7f, 0, 0.45f, 3.8f))
                 .Cone(At(4.9f, 0, -3), 0.5f, 3.8f, 4.6f, Furniture.Gold, 4));
     }).Turning(At(0, 6.2f, 0), 24, sun => sun
         .Slab(Origin, 0.2f, ((Paint)0xFF9A24).Glowing(0.6f), Star(10, 1.6f, 1.05f))

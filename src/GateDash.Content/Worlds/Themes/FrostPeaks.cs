@@ -47,7 +47,7 @@ internal sealed class FrostPeaks : World
         Kerb = (Snow, Gradient(0xB8D2F5, 0xF0F8FF)),
         Masonry = Gradient(0x3E5AA8, 0xA4B4E4),
         Inlay = 0x6A82E8,
-        IsDark = (course, side) => (course / 2 + (side + 1) / 2) % 3 == 0,
+        IsDark = (course, side) => course == 2 || (side + 1) / 2 % 3 == 0,
         Flag = 0xFF8A2E,
         Ornaments = [Pine().Resized(0.42f), Furniture.Lantern(0x3A4478, Snow), Snowman().Resized(0.85f)],
     };
@@ -59,9 +59,12 @@ internal sealed class FrostPeaks : World
     {
         Heights = (2.6f, 6.4f),
         Tall = [Pine(), Pine(), Plants.Pine(Gradient(0x1A5A86, 0x2E8AA8), Snow), Minerals.Crystals(Ice, 2.8f)],
-        Small = [Minerals.Rocks(Gradient(0x5A68A0, 0xDCE6FA)), Plants.Bush(Snow), Snowman(), Pine().Resized(0.4f)],
+        Small = [Minerals.Rocks(Gradient(0x5A68A0, 0xDCE6FA)), Plants.Bush(Snow), Pine().Resized(0.4f)],
         Afloat = [Minerals.Floe(Snow), Minerals.Floe(Snow), Minerals.Rocks(Gradient(0x6EC0F5, 0xFFFFFF), 2.6f)],
-        Landmarks = [new Prop(mesh => Lodge.House(mesh, Origin)).Smoking(Architecture.Chimney, 0.7f, 0xFFFFFF), Mountain(), Igloo()],
+        Landmarks =
+        [
+            new Prop(mesh => Lodge.House(mesh, Origin)).Smoking(Architecture.Chimney, 0.7f, 0xFFFFFF), Mountain(), Igloo(),
+        ],
         Backdrop = new Architecture(Ice, Gradient(0x5A4AD8, 0xB49CFF), Furniture.Lamplight).Castle(),
     };
 
@@ -71,7 +74,7 @@ internal sealed class FrostPeaks : World
         .Ball(At(0, 0.34f, 0), 0.42f, Snow, 7)
         .Ball(At(0, 0.94f, 0), 0.28f, Snow, 6)
         .Lathe(Origin, 0xFF8A2E, 6, faceted: false, Points(0.32f, 0.66f, 0.24f, 0.8f))
-        .Lathe(Origin, 0x39365C, 6, faceted: true, Points(0.32f, 1.12f, 0.18f, 1.16f, 0.2f, 1.42f, 0, 1.42f))
+        .Faceted(Origin, 0x39365C, 6, Points(0.32f, 1.12f, 0.18f, 1.16f, 0.2f, 1.42f, 0, 1.42f))
         .Cone(At(0, 0.94f, -0.22f).Turned(-90, 0, 0), 0.06f, 0, 0.28f, 0xFF7A1E, 4)
         .Mirrored(half => half.Cone(At(0.1f, 1.02f, -0.22f).Turned(-90, 0, 0), 0.04f, 0, 0.05f, 0x221E3C, 4)));
 
@@ -79,8 +82,8 @@ internal sealed class FrostPeaks : World
     {
         foreach (Place place in (Place[])[At(0.4f, 0, 0.4f), At(-1.5f, 0, -0.7f).Turned(0, 25, 0).Scaled(0.6f)])
         {
-            mesh.Lathe(place, Gradient(0x4A5AA8, 0x8A9CDC), 6, faceted: true, Points(2.7f, 0, 1.9f, 2.2f, 1.15f, 4))
-                .Cone(place, 1.3f, 3.8f, 6.8f, Snow);
+            mesh.Faceted(place, Gradient(0x4A72D0, 0x9CBCF5), 6, Points(2.7f, 0, 1.9f, 2.2f, 1.15f, 4))
+                .Cone(place, 1.3f, 3.8f, 6.4f, Snow.Glowing(0.5f));
         }
     });
 

@@ -8,6 +8,7 @@ namespace GateDash.Content;
 internal sealed class LavaForge : World
 {
     private static readonly Paint Basalt = Gradient(0x3E2848, 0x9478A0);
+    private static readonly Paint Crust = Gradient(0xD0401A, 0x5E3450);
     private static readonly Paint Iron = Gradient(0x3C3860, 0x8C8CB8);
     private static readonly Paint Brass = Gradient(0xB8621E, 0xFFC04E);
     private static readonly Paint Molten = Gradient(0xFF5A14, 0xFFD23C).Glowing();
@@ -50,8 +51,8 @@ internal sealed class LavaForge : World
         Kerb = (Iron, Gradient(0xC8741E, 0xF5AE3C)),
         Masonry = new(Color.Hex(0xC8401A), Color.Hex(0x40344E)),
         Inlay = 0xE8862A,
-        StarPoints = 4,
-        IsDark = (course, side) => course == 2 || (course == 3 && side / 2 % 2 == 0),
+        StarPoints = 9,
+        IsDark = (course, side) => course == 0 || (course != 2 && (course / 2 + side / 2) % 2 == 0),
         Flag = 0xFFB42E,
         Ornaments = [Furniture.Brazier(Iron), Anvil().Resized(0.24f), Stack().Resized(0.45f)],
     };
@@ -62,9 +63,13 @@ internal sealed class LavaForge : World
         new(0.6f, 0.92f, Molten), new(0.94f, 0.98f, Gradient(0x64304A, 0x544068)), new(1, 0.92f, 0x9478A0)))
     {
         Heights = (2.6f, 7),
-        Tall = [Columns(), Minerals.Crystals(Gradient(0xE02A1E, 0xFFB43C).Glowing(0.7f), 2.4f), Stack(), Volcano().Resized(0.27f)],
+        Tall =
+        [
+            Columns(), Minerals.Crystals(Gradient(0xE02A1E, 0xFFB43C).Glowing(0.7f), 2.4f), Stack(),
+            Volcano().Resized(0.27f),
+        ],
         Small = [Minerals.Rocks(Basalt), Minerals.Crystals(Molten.Glowing(0.7f), 0.9f), Crucible()],
-        Afloat = [Minerals.Floe(Gradient(0xB4301A, 0x42283E)), Minerals.Floe(Gradient(0xB4301A, 0x42283E)), Minerals.Rocks(Gradient(0xB4301A, 0x382844), 2)],
+        Afloat = [Minerals.Floe(Crust), Minerals.Floe(Crust), Minerals.Rocks(Crust, 2)],
         Landmarks = [Forge(), Cog(), Anvil()],
         Backdrop = new Prop(mesh => mesh.Add(Volcano().Mesh, At(0, 0, 1.4f)).Mirrored(half =>
         {
@@ -82,17 +87,17 @@ internal sealed class LavaForge : World
 
     /// <summary>A banded chimney with fire in its mouth.</summary>
     private static Prop Stack() => new(mesh => mesh
-        .Lathe(Origin, Works.Wall, 6, faceted: true, Points(0.7f, 0, 0.45f, 0.8f, 0.36f, 2.7f))
-        .Lathe(Origin, Brass, 6, faceted: true, Points(0.36f, 2.6f, 0.52f, 2.75f, 0.52f, 3, 0.3f, 3))
+        .Faceted(Origin, Works.Wall, 6, Points(0.7f, 0, 0.45f, 0.8f, 0.36f, 2.7f))
+        .Faceted(Origin, Brass, 6, Points(0.36f, 2.6f, 0.52f, 2.75f, 0.52f, 3, 0.3f, 3))
         .Cone(Origin, 0.34f, 2.98f, 3.7f, Molten, 5));
 
     private static Prop Crucible() => new(mesh => mesh
-        .Lathe(Origin, Iron, 6, faceted: true, Points(0.34f, 0, 0.52f, 0.6f, 0.4f, 0.6f))
+        .Faceted(Origin, Iron, 6, Points(0.34f, 0, 0.52f, 0.6f, 0.4f, 0.6f))
         .Cone(Origin, 0.42f, 0.56f, 0.64f, Molten));
 
     /// <summary>A crater that brims over, down three of its faces.</summary>
     private static Prop Volcano() => new(mesh => mesh
-        .Lathe(Origin, Gradient(0x382844, 0x7A3C48), 6, faceted: true, Points(5, 0, 2.7f, 3, 1.6f, 6, 1.25f, 5.9f))
+        .Faceted(Origin, Gradient(0x382844, 0x7A3C48), 6, Points(5, 0, 2.7f, 3, 1.6f, 6, 1.25f, 5.9f))
         .Cone(Origin, 1.35f, 5.9f, 6.3f, Molten)
         .Around(3, side => side
             .Face(Molten, new(-0.55f, 6.05f, -1.42f), new(0.55f, 6.05f, -1.42f), new(0.45f, 3, -2.42f), new(-0.15f, 3, -2.42f))
@@ -104,7 +109,8 @@ internal sealed class LavaForge : World
         mesh.Add(Stack().Mesh, At(1.4f, 0, 0.3f).Scaled(1.6f));
     }).Smoking(new(1.4f, 5.8f, 0.3f), 1.2f, 0x4A2638);
 
-    private static Prop Cog() => new Prop(mesh => mesh.Slab(At(0, 0, 0.5f), 0.6f, Iron, Points(-1.4f, 0, -0.35f, 3.1f, 0.35f, 3.1f, 1.4f, 0)))
+    private static Prop Cog() => new Prop(mesh => mesh
+        .Slab(At(0, 0, 0.5f), 0.6f, Iron, Points(-1.4f, 0, -0.35f, 3.1f, 0.35f, 3.1f, 1.4f, 0)))
         .Turning(At(0, 2.7f, -0.1f), 12, cog => cog.Group(Origin.Turned(90, 0, 0), flat => flat
             .Ring(Origin, 1.55f, 0.34f, Brass.At(0.7f), 12)
             .Ball(Origin, 0.5f, Molten, 6)
@@ -113,6 +119,8 @@ internal sealed class LavaForge : World
 
     /// <summary>A giant's anvil, with a hot bar on it.</summary>
     private static Prop Anvil() => new(mesh => mesh
-        .Slab(Origin, 1.5f, Iron, Points(-1.4f, 0, -1.3f, 0.5f, -0.6f, 0.9f, -0.6f, 1.6f, -1.7f, 2, -1.7f, 2.8f, 2.4f, 2.8f, 1.5f, 2, 0.6f, 1.6f, 0.6f, 0.9f, 1.3f, 0.5f, 1.4f, 0))
+        .Slab(Origin, 1.5f, Iron, Points(
+            -1.4f, 0, -1.3f, 0.5f, -0.6f, 0.9f, -0.6f, 1.6f, -1.7f, 2, -1.7f, 2.8f,
+            2.4f, 2.8f, 1.5f, 2, 0.6f, 1.6f, 0.6f, 0.9f, 1.3f, 0.5f, 1.4f, 0))
         .Box(At(-0.1f, 3, 0).Turned(0, 15, 0), new(1.8f, 0.4f, 0.7f), Molten));
 }

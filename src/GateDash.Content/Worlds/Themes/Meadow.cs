@@ -8,6 +8,7 @@ namespace GateDash.Content;
 internal sealed class Meadow : World
 {
     private static readonly Architecture Village = new(Gradient(0xE8CFA8, 0xFFFAEC), Gradient(0xD9482F, 0xFF8552), 0x3C6FC4);
+    private static readonly Paint Stone = Gradient(0x76809F, 0xD5D9E6);
     private static readonly Paint Green = Gradient(0x1E9447, 0x9BE83F);
 
     private protected override uint Horizon => 0xB4E6FF;
@@ -55,13 +56,22 @@ internal sealed class Meadow : World
     private protected override Scenery MakeScenery() => new(new Terrain(
         foam: 0xF2FCFF, shallows: 0x72E4F2, ground: Gradient(0x62C93A, 0x9BE650), sides: 10,
         new(0, 1.14f), new(0.07f, 0.98f, 0xF7E0A0), new(0.45f, 0.9f, Gradient(0x96603F, 0xC98A50)),
-        new(0.84f, 0.93f, Gradient(0xD79C5C, 0xA66A3E)), new(0.87f, 1.04f, 0x2F8F38), new(1, 0.98f, Gradient(0x38A238, 0x62C93A))))
+        new(0.84f, 0.93f, Gradient(0xD79C5C, 0xA66A3E)), new(0.87f, 1.04f, 0x2F8F38),
+        new(1, 0.98f, Gradient(0x38A238, 0x62C93A))))
     {
-        Tall = [Plants.Tree(Green), Plants.Tree(Gradient(0x3DAA35, 0xC8F04A)), Plants.Tree(Gradient(0xF06FA8, 0xFFD6E8)), Plants.Poplar(Green)],
+        Tall =
+        [
+            Plants.Tree(Green), Plants.Tree(Gradient(0x3DAA35, 0xC8F04A)), Plants.Tree(Gradient(0xF06FA8, 0xFFD6E8)),
+            Plants.Poplar(Green),
+        ],
         Small = [Plants.Bush(Green), Plants.Flowers(0xFFFFFF, 0xFFC21E), Plants.Flowers(0xFFD23C, 0xE8741E), Sheep(), Sheep()],
-        Afloat = [Minerals.Rocks(Gradient(0x76809F, 0xD5D9E6), 1.5f), Minerals.Rocks(Gradient(0x76809F, 0xD5D9E6)), Furniture.Sailboat(0xE8603A, 0xFFC93C)],
+        Afloat = [Minerals.Rocks(Stone, 1.5f), Minerals.Rocks(Stone), Furniture.Sailboat(0xE8603A, 0xFFC93C)],
         Aloft = [Furniture.Balloon(0xFF7A3C, 0xFFF0C8), Furniture.Balloon(0x8A62F0, 0xFFD84A)],
-        Landmarks = [Windmill(), new Prop(mesh => Village.House(mesh, Origin)).Smoking(Architecture.Chimney, 0.7f, 0xFFFFFF)],
+        Landmarks =
+        [
+            Windmill(), new Prop(mesh => Village.House(mesh, Origin)).Smoking(Architecture.Chimney, 0.7f, 0xFFFFFF),
+            new(mesh => Village.Tower(mesh, Origin, 1.15f, 3.8f)),
+        ],
         Backdrop = (Village with { Roof = Gradient(0x2A5FD8, 0x58A8FF) }).Castle(),
     };
 
@@ -72,8 +82,8 @@ internal sealed class Meadow : World
 
     private static Prop Windmill() => new Prop(mesh =>
     {
-        mesh.Lathe(Origin, Village.Wall, 8, faceted: true, Points(1.45f, 0, 0.95f, 3.9f))
-            .Lathe(Origin, Village.Roof, 8, faceted: true, Points(0, 3.8f, 1.25f, 3.8f, 0.9f, 4.7f, 0, 5.4f))
+        mesh.Faceted(Origin, Village.Wall, 8, Points(1.45f, 0, 0.95f, 3.9f))
+            .Faceted(Origin, Village.Roof, 8, Points(0, 3.8f, 1.25f, 3.8f, 0.9f, 4.7f, 0, 5.4f))
             .Rod(new(0, 4.1f, 0), new(0, 4.1f, -1.5f), 0.2f, 0.2f, Furniture.Timber);
         Architecture.Arch(mesh, At(0, 0, -1.34f).Turned(7, 0, 0).Scaled(0.75f), Furniture.Timber);
         Architecture.Arch(mesh, At(0, 1.9f, -1.12f).Turned(7, 0, 0).Scaled(0.42f), Village.Window);

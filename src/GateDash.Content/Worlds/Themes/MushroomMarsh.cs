@@ -53,7 +53,10 @@ internal sealed class MushroomMarsh : World
         StarPoints = 7,
         IsDark = (course, side) => (2 * course + side) % 4 < 2,
         Flag = 0xFFB43C,
-        Ornaments = [Cluster(Amber).Shining(new(0, 0.7f, -0.3f), 0.8f, 0xFFA040), Cluster(Teal), Furniture.Lantern(0x3A2C5C, Magenta)],
+        Ornaments =
+        [
+            Cluster(Amber).Shining(new(0, 0.7f, -0.3f), 0.8f, 0xFFA040), Cluster(Teal), Furniture.Lantern(0x3A2C5C, Magenta),
+        ],
     };
 
     private protected override Scenery MakeScenery() => new(new Terrain(
@@ -65,7 +68,11 @@ internal sealed class MushroomMarsh : World
         Tall = [Giant(Magenta, 3.4f), Giant(Teal, 2.8f), Giant(Amber, 2.6f), Bell(Violet), Bell(Teal)],
         Small = [Cluster(Teal), Cluster(Amber), Cluster(Magenta), Reeds()],
         Afloat = [LilyPads(), LilyPads(), Reeds().Resized(1.7f), Giant(Violet, 3.2f)],
-        Landmarks = [new(mesh => House(mesh, Origin, Magenta)), new(mesh => House(mesh, Origin.Scaled(0.85f, 1.15f, 0.85f), Amber))],
+        Landmarks =
+        [
+            new(mesh => House(mesh, Origin, Magenta)), new(mesh => House(mesh, Origin.Scaled(0.85f, 1.15f, 0.85f), Amber)),
+            Bell(Teal).Resized(1.7f),
+        ],
         Backdrop = new(mesh =>
         {
             House(mesh, At(0, 0, 1).Scaled(1.55f), Magenta);
@@ -74,7 +81,8 @@ internal sealed class MushroomMarsh : World
         }),
     };
 
-    private static Prop Giant(Paint cap, float height) => new(mesh => mesh.Mushroom(Origin.Turned(0, 0, 5).Scaled(2.5f, height, 2.5f), cap, 8, spots: 4));
+    private static Prop Giant(Paint cap, float height) =>
+        new(mesh => mesh.Mushroom(Origin.Turned(0, 0, 5).Scaled(2.5f, height, 2.5f), cap, 8, spots: 4));
 
     private static Prop Bell(Paint cap) => new(mesh => mesh
         .Mushroom(Origin.Turned(0, 0, -5).Scaled(1.4f, 4.2f, 1.4f), cap, 7)
@@ -93,14 +101,15 @@ internal sealed class MushroomMarsh : World
     {
         (Color middle, Color rim) = (Color.Hex(0x7EDC78), Color.Hex(0x2E9E68));
         mesh.Disc(At(0, 0.03f, 0), 9, (0, middle), (1.1f, rim)).Disc(At(1.4f, 0.03f, 0.9f), 7, (0, middle), (0.55f, rim))
-            .Around(6, petal => petal.Cone(At(0.08f, 0.05f, 0).Turned(0, 0, -42), 0.17f, 0, 0.62f, Gradient(0xFF7EC8, 0xFFF0FA).Glowing(0.7f), 3));
+            .Around(6, petal => petal
+                .Cone(At(0.08f, 0.05f, 0).Turned(0, 0, -42), 0.17f, 0, 0.62f, Gradient(0xFF7EC8, 0xFFF0FA).Glowing(0.7f), 3));
     });
 
     /// <summary>A toadstool with a stem that is stout enough to live in.</summary>
     private static void House(MeshBuilder mesh, Place place, Paint cap) => mesh.Group(place, house =>
     {
         house.Mushroom(Origin.Scaled(4.4f, 5, 4.4f), cap, 14, spots: 12)
-            .Lathe(Origin, Gradient(0xC8ACCC, 0xFFF3DC), 8, faceted: true, Points(1.4f, 0, 1.4f, 1.4f, 1.05f, 3.2f));
+            .Faceted(Origin, Gradient(0xC8ACCC, 0xFFF3DC), 8, Points(1.4f, 0, 1.4f, 1.4f, 1.05f, 3.2f));
         Architecture.Arch(house, At(0, 0, -1.3f).Scaled(0.85f), Furniture.Timber);
         house.Around(8, side => Architecture.Arch(side, At(0, 1.6f, -1.26f).Turned(10, 0, 0).Scaled(0.42f), Furniture.Lamplight));
     });

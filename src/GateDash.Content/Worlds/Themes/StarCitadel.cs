@@ -11,7 +11,8 @@ internal sealed class StarCitadel : World
     private static readonly Paint Starlight = Gradient(0xFFD25C, 0xFFFAD8).Glowing();
     private static readonly Paint Amethyst = Gradient(0x8A34E0, 0xFFA0F0).Glowing(0.6f);
     private static readonly Paint Sapphire = Gradient(0x2E4AE0, 0x8CD8FF).Glowing(0.6f);
-    private static readonly Architecture Citadel = new(Marble, Furniture.Gold.Glowing(0.35f), Gradient(0x38B4FF, 0xB4F4FF).Glowing());
+    private static readonly Architecture Citadel =
+        new(Marble, Furniture.Gold.Glowing(0.35f), Gradient(0x38B4FF, 0xB4F4FF).Glowing());
 
     private protected override uint Horizon => 0x664AC8;
 
@@ -55,7 +56,11 @@ internal sealed class StarCitadel : World
         IsDark = (_, side) => side / 2 % 3 == 0,
         Swirl = -1,
         Flag = 0xE04AC8,
-        Ornaments = [Beacon(0.42f), Furniture.Potted(Minerals.Crystals(Amethyst, 1), 0.9f, Marble), Furniture.Lantern(Marble, Citadel.Roof)],
+        Ornaments =
+        [
+            Beacon(0.42f), Furniture.Potted(Minerals.Crystals(Amethyst, 1), 0.9f, Marble),
+            Furniture.Lantern(Marble, Citadel.Roof),
+        ],
     };
 
     private protected override Scenery MakeScenery()
@@ -75,14 +80,14 @@ internal sealed class StarCitadel : World
             Small = [Minerals.Crystals(Sapphire, 1.1f), Minerals.Crystals(Amethyst, 0.9f), Plants.Bush(Sapphire)],
             Afloat = [cloud, cloud.Resized(1.5f)],
             Aloft = [Planet(Amethyst), Planet(Sapphire)],
-            Landmarks = [Orrery(), Observatory()],
+            Landmarks = [Orrery(), Observatory(), new(mesh => Citadel.Tower(mesh, Origin, 1.1f, 4.6f))],
             Backdrop = Citadel.Castle().Shining(new(0, 1, -3.2f), 2.2f, 0x58C8FF),
         };
     }
 
     /// <summary>A star on an obelisk.</summary>
     private static Prop Beacon(float size) => new Prop(mesh => mesh.Group(Origin.Scaled(size), beacon => beacon
-        .Lathe(Origin, Marble, 4, faceted: true, Points(0.7f, 0, 0.6f, 0.35f, 0.38f, 0.4f, 0.24f, 2.2f, 0, 2.6f))
+        .Faceted(Origin, Marble, 4, Points(0.7f, 0, 0.6f, 0.35f, 0.38f, 0.4f, 0.24f, 2.2f, 0, 2.6f))
         .Slab(At(0, 2.95f, 0), 0.14f, Starlight, Star(5, 0.55f, 0.26f))))
         .Shining(new Vector3(0, 2.95f, -0.2f) * size, 1.25f * size, 0xFFD25C);
 
@@ -93,7 +98,7 @@ internal sealed class StarCitadel : World
 
     /// <summary>A little sun on a plinth, which golden hoops and their planets circle.</summary>
     private static Prop Orrery() => new Prop(mesh => mesh
-        .Lathe(Origin, Marble, 8, faceted: true, Points(1.5f, 0, 1.4f, 0.5f, 0.6f, 0.7f, 0.25f, 2.8f))
+        .Faceted(Origin, Marble, 8, Points(1.5f, 0, 1.4f, 0.5f, 0.6f, 0.7f, 0.25f, 2.8f))
         .Ball(At(0, 3.4f, 0), 0.8f, Starlight, 9))
         .Shining(new(0, 3.4f, -0.6f), 2.2f, 0xFFC050)
         .Turning(At(0, 3.4f, 0).Turned(90, 0, 0), 10, hoops => hoops
@@ -103,7 +108,7 @@ internal sealed class StarCitadel : World
             .Ball(At(-1.5f, 0, 0), 0.3f, Sapphire, 6));
 
     private static Prop Observatory() => new(mesh => mesh
-        .Lathe(Origin, Marble, 8, faceted: true, Points(1.7f, 0, 1.7f, 2.3f, 1.95f, 2.5f, 1.95f, 2.7f, 0, 2.7f))
+        .Faceted(Origin, Marble, 8, Points(1.7f, 0, 1.7f, 2.3f, 1.95f, 2.5f, 1.95f, 2.7f, 0, 2.7f))
         .Dome(At(0, 2.7f, 0), 1.65f, Sapphire.Glowing(0.3f), 10, faceted: true)
         .Post(At(0, 3.3f, 0).Along(new(-1, 0.8f, -0.4f)), 0.25f, 0.48f, 2.8f, Citadel.Roof)
         .Around(8, side => Architecture.Arch(side, At(0, 0.7f, -1.58f).Scaled(0.65f), Citadel.Window)));

@@ -40,16 +40,16 @@ internal sealed class ArenaPlatform(RoadStyle style, Terrain terrain)
     private static void DrawFloor(MeshBuilder mesh, RoadStyle style)
     {
         (Color light, Color joints, Color inlay) = (Color.Hex(style.Tiles[0]), Color.Hex(style.Joints), Color.Hex(style.Inlay));
-        Color dark = light.Mix(joints, 0.4f).Mix(inlay, 0.1f);
+        Color dark = light.Mix(joints, 0.48f);
 
-        // From the middle outward: a compass star, a band, four courses of slabs and a border.
+        // From the middle outward: a star, pale since the fight is on it, a band, four courses of slabs and a border.
         const float Star = 0.38f * Radius;
         mesh.Disc(At(0, -RoadPieces.JointDepth / 4, 0), Sides, (0, light.Lighter(0.5f)), (Star + 0.1f, light));
         float notch = 180f / style.StarPoints;
         mesh.Around(style.StarPoints, point => point
-            .Face(inlay.Mix(light, 0.2f), Vector3.Zero, Bearing(0) * Star, Bearing(notch) * Star / 2)
-            .Face(inlay.Mix(light, 0.55f), Vector3.Zero, Bearing(-notch) * Star / 2, Bearing(0) * Star));
-        AddCourse(0.38f, 0.42f, _ => inlay);
+            .Face(inlay.Mix(light.Lighter(0.6f), 0.45f), Vector3.Zero, Bearing(0) * Star, Bearing(notch) * Star / 2)
+            .Face(inlay.Mix(light.Lighter(0.6f), 0.68f), Vector3.Zero, Bearing(-notch) * Star / 2, Bearing(0) * Star));
+        AddCourse(0.38f, 0.42f, _ => inlay.Lighter(0.3f));
         foreach ((int course, (float from, float to)) in Courses.Zip(Courses[1..]).Index())
         {
             float sheen = 0.15f - 0.05f * course;

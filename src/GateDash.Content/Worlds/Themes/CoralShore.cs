@@ -33,7 +33,7 @@ internal sealed class CoralShore : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Orb(12, 6, 2.1f, Gradient(0xFFF6C0, 0xFFFFFF))
+        .Orb(12, 4.4f, 2.1f, Gradient(0xFFF6C0, 0xFFFFFF))
         .Clouds(Gradient(0xC4F6F6, 0xFFFFFF), spacing: 15)
         .Peaks(0x52C2D2, 3.8f, 17)
         .Hills(0x38C4AE, 0.2f, 12);
@@ -45,7 +45,7 @@ internal sealed class CoralShore : World
         Masonry = Gradient(0x5E6A62, 0xC8965C),
         Inlay = 0x25BFC4,
         StarPoints = 5,
-        IsDark = (course, side) => course % 2 == 1 && (side + course) % 6 != 0,
+        IsDark = (course, _) => course % 2 == 1,
         Flag = 0xFF8A3C,
         Ornaments = [Coral(Orange).Resized(0.4f), Clam().Resized(0.15f), Sponges(Violet).Resized(0.8f)],
     };

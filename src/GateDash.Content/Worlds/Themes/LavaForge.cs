@@ -40,7 +40,7 @@ internal sealed class LavaForge : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Orb(-13, 6.5f, 2.6f, Gradient(0xFF7A2A, 0xFFC860))
+        .Orb(-15, 5.2f, 2.6f, Gradient(0xFF7A2A, 0xFFC860))
         .Aurora(8, 0xC8402A, 0x5A1830)
         .Peaks(0x72203A, 7, 10, cap: 0xFF7A24)
         .Peaks(0x561A34, 1.8f, 6.5f);

@@ -32,7 +32,7 @@ internal sealed class Meadow : World
     };
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
-        .Orb(-13, 6.5f, 1.8f, Gradient(0xFFF8D0, 0xFFFFF4))
+        .Orb(-11, 5, 1.8f, Gradient(0xFFF8D0, 0xFFFFF4))
         .Clouds(Gradient(0xD4ECFF, 0xFFFFFF))
         .Peaks(0x7FB0F0, 5, 11, cap: 0xF4FAFF)
         .Hills(0x62C4B4, 1.4f, 13)

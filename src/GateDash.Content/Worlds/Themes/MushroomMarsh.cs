@@ -39,7 +39,7 @@ internal sealed class MushroomMarsh : World
 
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
         .Stars(80)
-        .Orb(9, 6.4f, 2.6f, Gradient(0xFFD8F0, 0xFFFCF0))
+        .Orb(9, 5, 2.6f, Gradient(0xFFD8F0, 0xFFFCF0))
         .Hills(0xAA7EDE, 1.6f, 16)
         .Toadstools(0x9468D4, 5.4f, 12)
         .Toadstools(0x7C56C4, 1.8f, 9);

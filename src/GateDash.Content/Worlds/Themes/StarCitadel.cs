@@ -41,8 +41,8 @@ internal sealed class StarCitadel : World
     private protected override void DrawSkyline(SkylineBuilder sky) => sky
         .Stars(170)
         .Aurora(6.5f, 0xE062E0, 0x4A8CFF)
-        .Orb(-10, 7, 3.4f, Gradient(0x7A8CFF, 0xF0F4FF))
-        .Orb(13, 9, 1, Gradient(0xFF7EC8, 0xFFE0C8))
+        .Orb(-10, 5, 3.4f, Gradient(0x7A8CFF, 0xF0F4FF))
+        .Orb(13, 5.5f, 1, Gradient(0xFF7EC8, 0xFFE0C8))
         .Spires(0x201868, 6, 11)
         .Hills(0x9474E8, -1.6f, 8);
 

@@ -70,13 +70,13 @@ internal sealed class DesertCanyon : World
 
     private static Prop Saguaro() => new(mesh => mesh.Add(MeshBuilder.Make(cactus => cactus
         .Rod(new(0, 0.1f, 0), new(0, 2.5f, 0), 0.3f, 0.3f, Cactus)
-        .Rod(new(0, 1, 0), new(0.7f, 1.1f, 0), 0.18f, 0.19f, Cactus, 4)
-        .Rod(new(0.7f, 1.1f, 0), new(0.74f, 1.9f, 0), 0.2f, 0.19f, Cactus, 5)
-        .Rod(new(0, 1.4f, 0), new(-0.66f, 1.5f, 0), 0.17f, 0.18f, Cactus, 4)
-        .Rod(new(-0.66f, 1.5f, 0), new(-0.7f, 2.15f, 0), 0.19f, 0.18f, Cactus, 5)), Origin, Cactus));
+        .Rod(new(0, 1, 0), new(0.7f, 1.1f, 0), 0.18f, 0.19f, Cactus, 3)
+        .Rod(new(0.7f, 1.1f, 0), new(0.74f, 1.9f, 0), 0.2f, 0.19f, Cactus, 4)
+        .Rod(new(0, 1.4f, 0), new(-0.66f, 1.5f, 0), 0.17f, 0.18f, Cactus, 3)
+        .Rod(new(-0.66f, 1.5f, 0), new(-0.7f, 2.15f, 0), 0.19f, 0.18f, Cactus, 4)), Origin, Cactus));
 
     private static Prop BarrelCactus() => new(mesh => mesh
-        .Ball(At(0, 0.28f, 0), 0.38f, Cactus, 6, faceted: true)
+        .Ball(At(0, 0.28f, 0), 0.38f, Cactus, 5, faceted: true)
         .Faceted(Origin, 0xFF6AA0, 5, Points(0.04f, 0.62f, 0.18f, 0.8f, 0, 0.72f)));
 
     /// <summary>A worn pillar that balances a capstone.</summary>
@@ -85,9 +85,9 @@ internal sealed class DesertCanyon : World
         .Faceted(At(0, 2.2f, 0).Turned(0, 20, 7), Sandstone, 6, Points(0, 0, 0.75f, 0.2f, 0.6f, 0.6f, 0, 0.7f)));
 
     private static Prop Urn() => new(mesh => mesh
-        .Lathe(Origin, RedRock, 7, faceted: false, Points(0.18f, 0, 0.37f, 0.32f))
-        .Lathe(Origin, Turquoise, 7, faceted: false, Points(0.37f, 0.32f, 0.34f, 0.5f))
-        .Faceted(Origin, RedRock, 7, Points(0.34f, 0.5f, 0.15f, 0.7f, 0.24f, 0.84f, 0, 0.6f)));
+        .Lathe(Origin, RedRock, 6, faceted: false, Points(0.18f, 0, 0.37f, 0.32f))
+        .Lathe(Origin, Turquoise, 6, faceted: false, Points(0.37f, 0.32f, 0.34f, 0.5f))
+        .Faceted(Origin, RedRock, 6, Points(0.34f, 0.5f, 0.15f, 0.7f, 0.24f, 0.84f, 0, 0.6f)));
 
     private static Prop Oasis() => new(mesh => mesh
         .Dome(Origin.Scaled(1, 0.25f, 1), 1.5f, Sandstone, 7, faceted: true)

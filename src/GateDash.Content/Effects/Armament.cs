@@ -15,6 +15,5 @@ internal abstract class Armament
         return item;
     }
 
-    // Mostly covering: added light alone would wash out over the pale floors.
-    protected static Material Light(Color color) => Material.Glass with { Color = color, Additive = 0.15f };
+    protected static Material Light(Color color) => Material.Glass with { Color = color, Additive = Sparks.Additive };
 }

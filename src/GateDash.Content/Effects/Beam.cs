@@ -12,6 +12,8 @@ internal sealed class Beam(uint color, float width, float crackle, float pulses)
     {
         foreach (SceneObject muzzle in muzzles)
         {
+            // Twin beams crackle out of step.
+            float kinks = 0.9f + 0.35f * fighter.Lasers.Count;
             SceneObject beam = fighter.Owner.AddChild("Beam");
             beam.Add(new Line { Enabled = false, Width = width, Crackle = crackle, Material = material });
             SceneObject end = beam.AddChild("HitEffect");
@@ -20,7 +22,7 @@ internal sealed class Beam(uint color, float width, float crackle, float pulses)
             glow.Active = false;
 
             fighter.ShootingPoints.Add(muzzle);
-            fighter.Lasers.Add(beam.Add(new Zarn_Laser { HitEffect = end, MainTextureLength = pulses, NoiseTextureLength = 0.9f }));
+            fighter.Lasers.Add(beam.Add(new Zarn_Laser { HitEffect = end, MainTextureLength = pulses, NoiseTextureLength = kinks }));
             fighter.Flash.Add(glow);
         }
     }

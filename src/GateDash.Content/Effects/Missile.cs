@@ -23,6 +23,9 @@ internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
     /// <summary>The pull on the debris; negative for what rises.</summary>
     public float Gravity { get; init; } = 6;
 
+    /// <summary>The share of its flight after which a projectile meets its target; less than 1 where it is aimed beyond.</summary>
+    public float ShareToTarget { get; init; } = 1;
+
     /// <summary>How long a hero type's bomb or projectile flies; none for a type that has neither.</summary>
     public static float? FlightSeconds(HeroType type) =>
         ShootManager.UsesBombs(type) ? QuorlFireProjectile.FlightSeconds : ShootManager.ProjectileSeconds(type);
@@ -32,7 +35,7 @@ internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
         if (ShootManager.ProjectileSeconds(fighter.myType) is { } seconds)
         {
             fighter.ShootingPoints.AddRange(muzzles);
-            fighter.Projectile.Add(template ??= Projectile(seconds));
+            fighter.Projectile.Add(template ??= Projectile(ShareToTarget * seconds));
         }
         else
         {
@@ -74,7 +77,7 @@ internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
         SceneObject flying = new(name);
         flying.AddMesh(LooksName, MeshBuilder.Make(draw));
         flying.AddChild(Playing("Wake", Sparks.Wake(tint, Debris, seconds)));
-        flying.Add(new Trail { Width = 0.2f, Material = Light(tint) });
+        flying.Add(new Trail { Width = 0.24f, Material = Light(tint) });
         flying.Add(new Animator { Controller = new(new AnimatorState("Flight", new Clip(seconds, loops: false, tracks, events))) });
         return flying;
     }

@@ -9,15 +9,15 @@ internal static class TeamColors
     private static readonly Sprite[] Frames = [Frame(0x1C1838), Frame(0xFFC933)];
 
     private static readonly Sprite Fill = SpriteBuilder.Make(sprite =>
-        sprite.Fill(Paint.Gradient(0xC4C4C4, 0xFFFFFF), Outlines.RoundedBox(Vector2.Zero, new(0.48f, 0.072f), 0.03f, 2)));
+        sprite.Fill(Paint.Gradient(0xC4C4C4, 0xFFFFFF), Outlines.RoundedBox(Vector2.Zero, new(0.42f, 0.064f), 0.03f, 2)));
 
     private static readonly Mesh Ring = MeshBuilder.Make(mesh => mesh.Disc(Place.Origin, 18,
-        (0.3f, Color.White.WithAlpha(0)), (0.345f, Color.White.WithAlpha(0.9f)), (0.385f, Color.White.WithAlpha(0.9f))));
+        (0.26f, Color.White.WithAlpha(0)), (0.305f, Color.White.WithAlpha(0.9f)), (0.335f, Color.White.WithAlpha(0.9f))));
 
     /// <summary>Adds the bar, hidden until the fight.</summary>
     public static HealthBar AddHealthBar(SceneObject hero, bool isEnemy)
     {
-        SceneObject bar = hero.AddChild("HealthBar", new Vector3(0, 1, 0));
+        SceneObject bar = hero.AddChild("HealthBar", new Vector3(0, 0.98f, 0));
         bar.Active = false;
         foreach (Sprite frame in Frames)
         {
@@ -35,12 +35,12 @@ internal static class TeamColors
     public static void AddMarker(SceneObject model, bool isEnemy)
     {
         SceneObject marker = model.AddChild(Joints.Marker);
-        marker.AddShadow(0.42f);
+        marker.AddShadow(0.38f);
         marker.AddMesh(
             "Ring", Ring, Place.At(0, 2 * SceneObjectShapes.DecalLift, 0), Material.Decal with { Color = isEnemy ? Enemy : Ally });
     }
 
     private static Sprite Frame(uint rim) => SpriteBuilder.Make(sprite => sprite
-        .Fill(rim, Outlines.RoundedBox(Vector2.Zero, new(0.52f, 0.112f), 0.05f, 3))
-        .Fill(0x3A3560, Outlines.RoundedBox(Vector2.Zero, new(0.48f, 0.072f), 0.03f, 2)));
+        .Fill(rim, Outlines.RoundedBox(Vector2.Zero, new(0.452f, 0.096f), 0.045f, 3))
+        .Fill(0x3A3560, Outlines.RoundedBox(Vector2.Zero, new(0.42f, 0.064f), 0.03f, 2)));
 }

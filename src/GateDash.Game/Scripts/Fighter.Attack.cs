@@ -4,8 +4,8 @@ namespace GateDash.Game;
 public sealed partial class Fighter
 {
     public const float RepeatedHitSeconds = 0.1f;
+    public const float ThrowOutSeconds = 0.3f;
 
-    private const float ThrowOutSeconds = 0.3f;
     private const float ThrowBackSeconds = 0.25f;
     private const float ThrowHeight = 0.35f;
 

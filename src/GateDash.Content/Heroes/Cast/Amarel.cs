@@ -16,13 +16,11 @@ internal sealed class Amarel : HeroDesign
             .Eyes(figure, 0x9A4A14, x: 26, y: 1, size: 17)
             .Brows(Dark, frown: 8, y: 25, width: 4)
             .Grin(figure, -23, 13, 14)
-            .Cheeks(0xFF7A45, 47, -20);
+            .Cheeks(0xFF7A45, 47, -20)
+            .Pair(side => side.Stroke(Dark, 15, 1, 95, -12, 110, -12, 128, -12, 146, -12, 164, -12, 180, -12, 190, -12));
 
-        // A striped hood, and the crown.
-        figure.Head.Group(At(0, 0.02f, -0.025f).Turned(-52, 0, 0).Scaled(1.08f, 0.95f, 1), hood => hood
-                .Spun(Origin, Dark, 12, 0.245f, 0, 0.228f, 0.095f)
-                .Spun(Origin, Honey, 12, 0.228f, 0.095f, 0.18f, 0.17f)
-                .Spun(Origin, Dark, 12, 0.18f, 0.17f, 0.1f, 0.228f, 0, 0.245f))
+        // A dark cap of fuzz, and the crown.
+        figure.Head.Spun(At(0, 0.01f, -0.01f).Turned(-22, 0, 0).Scaled(1.08f, 0.95f, 1), Dark, 12, 0.228f, 0.09f, 0.185f, 0.17f, 0.1f, 0.228f, 0, 0.245f)
             .Group(At(0, 0.225f, 0), crown => crown
                 .Spun(Origin, Gold, 8, 0.065f, 0, 0.075f, 0.05f, 0, 0.04f)
                 .Around(5, point => point.Spike(At(0, 0.04f, 0.06f).Turned(14, 0, 0), 0.028f, 0.07f, Gold, 3)));
@@ -50,7 +48,7 @@ internal sealed class Amarel : HeroDesign
         figure.Muzzle(Joints.RightHand);
     }
 
-    protected override Armament Arm() => new Missile(0xFFC20F, Stinger) { Spin = new(0, 0, 900) };
+    protected override Armament Arm() => new Missile(0xFFAE00, Stinger) { Spin = new(0, 0, 900) };
 
     // A fencer's lunge, then a dart to either side.
     protected override AttackMove Move() => new(1.05f, 0.24f, new() { Hop = 0.06f, Right = new(45, 20, 20), Left = new(0, 45) },

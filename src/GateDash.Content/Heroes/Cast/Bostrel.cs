@@ -43,7 +43,7 @@ internal sealed class Bostrel : HeroDesign
         figure.Muzzle(Joints.Head, -0.125f, 0.2f, 0.3f);
     }
 
-    protected override Armament Arm() => new Beam(0xB04DFF, width: 0.13f, crackle: 0, pulses: 3);
+    protected override Armament Arm() => new Beam(0x9A2EFF, width: 0.15f, crackle: 0, pulses: 3);
 
     // Wings spread, cocking its head one way and the other.
     protected override AttackMove Move()

@@ -26,7 +26,7 @@ internal sealed class Drovask : HeroDesign
         // The hat, with a crooked point.
         figure.Head.Group(At(0, 0.14f, -0.04f).Turned(-16, 0, 0), hat => hat
             .Spun(Origin, Robe, 12, 0, 0, 0.29f, -0.015f, 0.28f, 0.015f, 0.17f, 0.04f)
-            .Spun(Origin, Gold, 12, 0.18f, 0.03f, 0.16f, 0.085f));
+            .Spun(Origin, Gold, 12, 0.195f, 0.03f, 0.17f, 0.09f));
         figure.Crest
             .Tube(Robe, 8, new(0, 0.2f, -0.06f, 0.165f), new(0, 0.32f, -0.1f, 0.095f), new(0.04f, 0.42f, -0.15f, 0.055f), new(0.16f, 0.43f, -0.19f, 0))
             .Slab(At(0.18f, 0.41f, -0.19f), 0.025f, Lit(0xFFD21F, 0xFFF58A), Outlines.Star(5, 0.06f, 0.028f));
@@ -45,7 +45,7 @@ internal sealed class Drovask : HeroDesign
         figure.Muzzle(Joints.LeftHand, 0, 0.2f, 0.05f);
     }
 
-    protected override Armament Arm() => new Beam(0x2FB8FF, width: 0.11f, crackle: 0.11f, pulses: 2);
+    protected override Armament Arm() => new Beam(0x1478FF, width: 0.14f, crackle: 0.11f, pulses: 2);
 
     // Coils held wide, writhing from side to side.
     protected override AttackMove Move()

@@ -38,7 +38,7 @@ internal sealed class Jorund : HeroDesign
         figure.Muzzle(Joints.RightHand, 0, 0.1f);
     }
 
-    protected override Armament Arm() => new Missile(0xC49A6B, Stone) { Spin = new(500, 0, 250), Debris = ParticleShapes.Chip, Gravity = 9 };
+    protected override Armament Arm() => new Missile(0xA8733D, Stone) { Spin = new(500, 0, 250), Debris = ParticleShapes.Chip, Gravity = 9 };
 
     // Scoops a stone off the floor, heaves it up, and stamps as it goes.
     protected override AttackMove Move() => new(1.15f, 0.68f, new() { Arms = new(15, 12), Spent = 1 },

@@ -7,7 +7,6 @@ namespace GateDash.Content;
 internal sealed class Korrin : HeroDesign
 {
     private static readonly Paint Fur = Paint.Gradient(0xF2640F, 0xFF9226);
-    private static readonly Paint Nape = Paint.Gradient(0xFA7C1B, 0xFFB347);
     private static readonly Paint Socks = Paint.Gradient(0x45263A, 0x63364A);
     private static readonly Paint Scarf = Paint.Gradient(0x0BAFC4, 0x2CE0DE);
 
@@ -23,10 +22,10 @@ internal sealed class Korrin : HeroDesign
         (figure.TailRoot, figure.TailBend) = (new(0, 0.2f, -0.11f), new(0.08f, 0.03f, -0.19f));
         figure.Tail.Tube(Paint.Gradient(0xD9500A, 0xF2640F), 8,
             new(0, 0, 0, 0.04f), new(0.025f, -0.02f, -0.1f, 0.075f), new(0.08f, 0.03f, -0.19f, 0.1f), new(0.11f, 0.08f, -0.22f, 0));
-        figure.TailTip.Group(Origin.Turned(-16, 0, -24), tip => tip
+        figure.TailTip.Group(Origin.Turned(-12, 0, -28), tip => tip
             .Spun(Origin, Fur, 8, 0, -0.08f, 0.095f, -0.03f, 0.128f, 0.08f, 0.115f, 0.2f)
-            .Tube(Cream, 8, new(0, 0.19f, 0, 0.118f), new(-0.005f, 0.28f, 0, 0.078f), new(-0.04f, 0.4f, 0, 0))
-            .Around(6, tuft => tuft.Spike(At(0, 0.21f, 0.085f).Turned(158, 0, 0).Scaled(1, 1, 0.55f), 0.062f, 0.11f, Cream, 4)));
+            .Spun(Origin, Cream, 8, 0.12f, 0.2f, 0.078f, 0.29f, 0, 0.41f)
+            .Around(8, tuft => tuft.Face(Cream, new(-0.046f, 0.2f, 0.111f), new(0, 0.115f, 0.122f), new(0.046f, 0.2f, 0.111f))));
 
         // The scarf streams out to the left, clear of the tail, and ends in a golden swallowtail.
         (figure.CapeRoot, figure.CapeBend) = (new(-0.05f, 0.48f, -0.18f), new(-0.17f, -0.1f, -0.03f));
@@ -43,7 +42,7 @@ internal sealed class Korrin : HeroDesign
         figure.Muzzle(Joints.LeftHand, 0, -0.13f, 0.05f);
     }
 
-    protected override Armament Arm() => new Beam(0xFFA412, width: 0.15f, crackle: 0.015f, pulses: 1.2f);
+    protected override Armament Arm() => new Beam(0xFF7E0A, width: 0.19f, crackle: 0.015f, pulses: 1.2f);
 
     // Braced, pumping one lantern forward and then the other.
     protected override AttackMove Move()
@@ -56,18 +55,15 @@ internal sealed class Korrin : HeroDesign
     private static void DrawHead(Figure figure)
     {
         figure.Skull(Fur)
-            .Pair(side => side.Spot(33, -27, 38, 23, Cream))
+            .Pair(side => side.Spot(29, -30, 40, 26, Cream))
             .Eyes(figure, 0x1FBF8A, y: 7, size: 17)
             .Brows(0x8A2E0E, frown: 2, y: 31)
             .Grin(figure, -27, 13, 14);
 
-        // Muzzle, nose, and tufts on the brow, the nape and the cheeks.
+        // Muzzle, nose, and tufts on the brow and the cheeks.
         figure.Head.Egg(new(0, -0.06f, 0.22f), new(0.075f, 0.048f, 0.075f), Cream);
         figure.Head.Egg(new(0, -0.035f, 0.29f), new(0.034f, 0.025f, 0.024f), Ink, 6);
-        figure.Head.Spike(At(0, 0.2f, 0.08f).Turned(30, 0, 22), 0.06f, 0.13f, Fur)
-            .Spike(At(0, 0.03f, -0.19f).Turned(-138, 0, 0), 0.085f, 0.2f, Nape);
-        figure.Head.Mirrored(side => side
-            .Spike(At(0.09f, 0.02f, -0.17f).Turned(-135, -28, 0), 0.075f, 0.18f, Nape)
+        figure.Head.Spike(At(0, 0.2f, 0.08f).Turned(30, 0, 22), 0.06f, 0.13f, Fur).Mirrored(side => side
             .Spike(At(0.22f, -0.05f, 0.02f).Turned(0, 0, -92), 0.075f, 0.15f, Cream)
             .Spike(At(0.19f, -0.11f, 0.02f).Turned(0, 0, -116), 0.06f, 0.14f, Cream));
         figure.Crest.Mirrored(side => side.Group(At(0.14f, 0.14f, -0.01f).Turned(0, 0, -20).Scaled(1, 1, 0.55f), ear => ear

@@ -42,7 +42,7 @@ internal sealed class Lumaris : HeroDesign
         figure.Muzzle(Joints.LeftHand, 0, 0.09f, 0.07f);
     }
 
-    protected override Armament Arm() => new Missile(0x2EE8DB, Orb) { Debris = ParticleShapes.Sparkle, Gravity = -1 };
+    protected override Armament Arm() => new Missile(0x0FD1C4, Orb) { Debris = ParticleShapes.Sparkle, Gravity = -1 };
 
     // Both hands sweep forward, since either may be the one that fires.
     protected override AttackMove Move() => new(0.95f, 0.26f, new() { Hop = 0.04f, Arms = new(20, 45) },

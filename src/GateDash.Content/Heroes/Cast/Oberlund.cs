@@ -6,21 +6,21 @@ namespace GateDash.Content;
 /// <summary>A bearded old toadstool with a sprout on his cap, who puffs out spores.</summary>
 internal sealed class Oberlund : HeroDesign
 {
-    private static readonly Paint Stalk = Paint.Gradient(0xF0D2A8, 0xFFF0D6).Glowing(0.25f);
-    private static readonly Paint Moss = Paint.Gradient(0x7FCC4A, 0x3D9E45);
+    private static readonly Paint Stalk = Paint.Gradient(0xE8B880, 0xFAD9A8).Glowing(0.15f);
+    private static readonly Paint Beard = Paint.Gradient(0xFFFFFF, 0xDDE4F5).Glowing(0.45f);
 
     protected override void Draw(Figure figure)
     {
         (figure.HeadHeight, figure.Hip, figure.Shoulder) = (0.62f, new(0.085f, 0.15f, 0), new(0.15f, 0.38f, 0));
         figure.Skull(Stalk, 0.225f, 0.22f, 0.21f)
             .Eyes(figure, 0xA8521F, x: 26, y: 1, size: 16)
-            .Brows(Moss, frown: -5, y: 24, width: 8)
+            .Brows(Beard, frown: -5, y: 24, width: 8)
             .Cheeks(x: 50, y: -14);
 
-        // A round nose over a beard of moss.
+        // A round nose over a white beard.
         figure.Head.Ball(At(0, -0.05f, 0.215f), 0.048f, 0xFF9A7A, 6)
-            .Petal(At(0, -0.09f, 0.185f).Turned(168, 0, 0), 0.085f, 0.26f, Moss, 0.05f)
-            .Mirrored(side => side.Petal(At(0.02f, -0.08f, 0.19f).Turned(0, 0, -128).Turned(0, 20, 0), 0.055f, 0.19f, Moss, 0.04f));
+            .Petal(At(0, -0.09f, 0.185f).Turned(168, 0, 0), 0.085f, 0.26f, Beard, 0.05f)
+            .Mirrored(side => side.Petal(At(0.02f, -0.08f, 0.19f).Turned(0, 0, -128).Turned(0, 20, 0), 0.055f, 0.19f, Beard, 0.04f));
 
         // The cap, tipped back so that the face shows from above.
         figure.Crest.Group(At(0, 0.15f, -0.06f).Turned(-19, 0, 0), cap =>
@@ -37,7 +37,7 @@ internal sealed class Oberlund : HeroDesign
 
         // A stalk with a frill.
         figure.Body.Spun(Origin, Stalk, 10, 0, 0.1f, 0.15f, 0.13f, 0.185f, 0.23f, 0.13f, 0.45f)
-            .Spun(Origin, Wood, 10, 0.15f, 0.31f, 0.205f, 0.31f, 0.13f, 0.45f);
+            .Spun(Origin, Paint.Gradient(0x2E9E45, 0x6BD14A), 10, 0.15f, 0.31f, 0.205f, 0.31f, 0.13f, 0.45f);
         figure.Arms(Stalk, Stalk, 0.038f);
         figure.Legs(Stalk, Wood);
         figure.Muzzle(Joints.Head, 0, 0.4f, 0.05f);

@@ -44,7 +44,7 @@ internal sealed class Oskvel : HeroDesign
         figure.RightItem.Slab(At(0.03f, -0.04f, 0).Turned(0, -62, 0).Scaled(1.15f), 0.035f, Paint.Gradient(0xFF7A1F, 0xFFE03D).Glowing(0.4f), blade);
     }
 
-    protected override Armament Arm() => new Boomerang(0xFF9A1F);
+    protected override Armament Arm() => new Boomerang(0xFF7A14);
 
     // A side-arm throw and a wait with the hand out. It has no squash, which the weapon would keep when it leaves the hand.
     protected override AttackMove Move() => new(1, 0.28f, new() { Step = 12, Right = new(35, 35), Left = new(20, 20) },

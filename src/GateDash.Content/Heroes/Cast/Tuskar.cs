@@ -41,7 +41,7 @@ internal sealed class Tuskar : HeroDesign
         figure.Muzzle(Joints.RightHand);
     }
 
-    protected override Armament Arm() => new Missile(0x6FD6FF, Icicle) { Spin = new(0, 0, 500), Debris = ParticleShapes.Chip };
+    protected override Armament Arm() => new Missile(0x38B0FF, Icicle) { Spin = new(0, 0, 500), Debris = ParticleShapes.Chip };
 
     // Leans far back, and puts his whole belly into it.
     protected override AttackMove Move() => new(1, 0.52f, new() { Right = new(30, 30), Left = new(10, 15) },

@@ -12,7 +12,7 @@ internal sealed class Valdric : HeroDesign
     protected override void Draw(Figure figure)
     {
         figure.Skull(Paint.Gradient(0xD4D4E4, 0xFFFFFF).Glowing(0.2f), 0.265f, 0.23f)
-            .Pair(side => side.Stroke(Stripe, 30, 1, 12, -26, 21, -12, 27, 3, 32, 18, 38, 33, 48, 50))
+            .Pair(side => side.Patch(28, 5, Stripe, 1, Outlines.Points(-17, -24, -5, -26, 12, -16, 20, 2, 22, 34, 4, 38, -14, 34, -18, 6)))
             .Eyes(figure, 0xE89A1F, x: 28, y: 3, size: 14, lashes: Cream)
             .Brows(Cream, frown: 12, y: 20, x: 28)
             .Smile(-34, 15, 5);
@@ -44,13 +44,13 @@ internal sealed class Valdric : HeroDesign
             .Lathe(Origin.Scaled(1, 1, 0.4f), Steel.Glowing(0.4f), 6, faceted: true, new(0.045f, 0.08f), new(0.06f, 0.42f), new(0, 0.52f)));
     }
 
-    protected override Armament Arm() => new Sword(0x4DB8FF);
+    protected override Armament Arm() => new Sword(0x1F8CFF);
 
     // Sword drawn back over the shoulder, and a lunging sweep.
     protected override AttackMove Move()
     {
         var raised = new Stance { Lunge = -0.06f, Body = new(-10, 50, 0), Head = new(0, -35, 0), Right = new(-10, 95, -45), Left = new(70, 0) };
-        var struck = new Stance { Lunge = 0.2f, Squash = 0.08f, Step = -30, Body = new(16, -40, 0), Head = new(-8, 30, 0), Right = new(85, 0, 65), Left = new(-30, 35) };
+        var struck = new Stance { Lunge = 0.1f, Squash = 0.08f, Step = -30, Body = new(16, -40, 0), Head = new(-8, 30, 0), Right = new(85, 0, 65), Left = new(-30, 35) };
         return new(0.85f, 0.38f, new() { Step = 15, Right = new(40, 25), Left = new(55, 5) },
             (0.24f, raised),
             (0.3f, raised with { Hop = 0.06f }),

@@ -6,7 +6,7 @@ namespace GateDash.Content;
 /// <summary>A hare archer in forest green, with a quiver on her back.</summary>
 internal sealed class Vintra : HeroDesign
 {
-    private static readonly Paint Fur = Paint.Gradient(0xE8D8CE, 0xFFFAF2).Glowing(0.15f);
+    private static readonly Paint Fur = Paint.Gradient(0xF5E2CE, 0xFFFAF0).Glowing(0.3f);
     private static readonly Paint Forest = Paint.Gradient(0x148A45, 0x35C45A);
 
     protected override void Draw(Figure figure)
@@ -43,7 +43,8 @@ internal sealed class Vintra : HeroDesign
         figure.Muzzle(Joints.LeftHand);
     }
 
-    protected override Armament Arm() => new Missile(0x2EE88A, Arrow) { Spin = new(0, 0, 700), Debris = ParticleShapes.Chip, Gravity = 2 };
+    protected override Armament Arm() =>
+        new Missile(0x14CC66, Arrow) { Spin = new(0, 0, 700), Debris = ParticleShapes.Chip, Gravity = 2, ShareToTarget = 0.88f };
 
     // Side on: draws, holds and looses.
     protected override AttackMove Move()

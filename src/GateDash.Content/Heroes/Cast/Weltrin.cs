@@ -40,7 +40,7 @@ internal sealed class Weltrin : HeroDesign
         figure.Muzzle(Joints.Head, 0, 0.47f, 0.16f);
     }
 
-    protected override Armament Arm() => new Beam(0xFFE23D, width: 0.3f, crackle: 0, pulses: 0.5f);
+    protected override Armament Arm() => new Beam(0xFFC400, width: 0.34f, crackle: 0, pulses: 0.5f);
 
     // Bows its lamp toward the target, straining with its arms back.
     protected override AttackMove Move()

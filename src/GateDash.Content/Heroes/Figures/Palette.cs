@@ -4,7 +4,7 @@ namespace GateDash.Content;
 internal static class Palette
 {
     public static readonly Paint Ink = 0x241A38;
-    public static readonly Paint Cream = Paint.Gradient(0xFFEBC8, 0xFFFBF0).Glowing(0.25f);
+    public static readonly Paint Cream = Paint.Gradient(0xFFEDCC, 0xFFFAEB).Glowing(0.42f);
     public static readonly Paint Gold = Paint.Gradient(0xF29A12, 0xFFDE55).Glowing(0.2f);
     public static readonly Paint Steel = Paint.Gradient(0x6F82B0, 0xCFDDF7).Glowing(0.15f);
     public static readonly Paint Wood = Paint.Gradient(0x8A4F24, 0xC9853F);

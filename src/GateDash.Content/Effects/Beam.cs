@@ -18,11 +18,12 @@ internal sealed class Beam(uint color, float width, float crackle, float pulses)
             beam.Add(new Line { Enabled = false, Width = width, Crackle = crackle, Material = material });
             SceneObject end = beam.AddChild("HitEffect");
             end.Add(new ParticleEmitter { Effect = hit });
+            var laser = beam.Add(new Zarn_Laser { HitEffect = end, MainTextureLength = pulses, NoiseTextureLength = kinks });
             SceneObject glow = muzzle.AddChild(Playing("Flash", flash));
             glow.Active = false;
 
             fighter.ShootingPoints.Add(muzzle);
-            fighter.Lasers.Add(beam.Add(new Zarn_Laser { HitEffect = end, MainTextureLength = pulses, NoiseTextureLength = kinks }));
+            fighter.Lasers.Add(laser);
             fighter.Flash.Add(glow);
         }
     }

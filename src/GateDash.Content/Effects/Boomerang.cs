@@ -34,6 +34,10 @@ internal sealed class Boomerang(uint color) : Armament
             Streak.Active = isFlying;
             Quaternion turn = Rotations.Euler(DegreesPerSecond * FrameTime, 0, 0);
             Blade.LocalRotation = isFlying ? Blade.LocalRotation * turn : Quaternion.Identity;
+
+            // It would otherwise keep whatever squash its holder had at the throw or the catch.
+            if (!isFlying)
+                Owner.LocalScale = Vector3.One;
         }
     }
 }

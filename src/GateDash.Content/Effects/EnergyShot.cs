@@ -10,7 +10,8 @@ public static class EnergyShot
     // Shots are seen from behind, so both looks are broad across their flight.
     private static readonly Mesh Bolt = MeshBuilder.Make(mesh =>
     {
-        Vector2[] outline = Outlines.Points(0.11f, 0.27f, -0.16f, -0.04f, -0.03f, -0.04f, -0.11f, -0.27f, 0.16f, 0.06f, 0.03f, 0.06f);
+        Vector2[] outline = Outlines.Points(
+            0.11f, 0.27f, -0.16f, -0.04f, -0.03f, -0.04f, -0.11f, -0.27f, 0.16f, 0.06f, 0.03f, 0.06f);
         mesh.Slab(Place.Origin.Turned(15, 0, 0), 0.09f, Lightning, outline);
         mesh.Slab(Place.Origin.Turned(15, 0, 0).Scaled(1.35f, 1.25f, 1), 0.03f, ((Paint)0xFF7A00).Glowing(), outline);
     });

@@ -23,7 +23,7 @@ internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
     /// <summary>The pull on the debris; negative for what rises.</summary>
     public float Gravity { get; init; } = 6;
 
-    /// <summary>The share of its flight after which a projectile meets its target; less than 1 where it is aimed beyond.</summary>
+    /// <summary>The share of its flight at which a projectile meets its target; below 1 where it is aimed beyond.</summary>
     public float ShareToTarget { get; init; } = 1;
 
     /// <summary>How long a hero type's bomb or projectile flies; none for a type that has neither.</summary>
@@ -59,7 +59,8 @@ internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
     private SceneObject Projectile(float seconds)
     {
         ParticleEffect impact = Sparks.Impact(tint, Debris, Gravity);
-        SceneObject projectile = Flying("Projectile", seconds, new ClipEvent(seconds - VanishSeconds, nameof(ParticleEmitter.Play)));
+        var arrival = new ClipEvent(seconds - VanishSeconds, nameof(ParticleEmitter.Play));
+        SceneObject projectile = Flying("Projectile", seconds, arrival);
         projectile.Add(new ParticleEmitter { Effect = impact });
         projectile.Add(new ProjectileMover { flash = Playing("Flash", Sparks.Launch(tint)), hit = Playing("Impact", impact) });
         return projectile;
@@ -69,16 +70,16 @@ internal sealed class Missile(uint color, Action<MeshBuilder> draw) : Armament
     private SceneObject Flying(string name, float seconds, params ClipEvent[] events)
     {
         var full = new Vector3(FlyingScale);
-        Track[] tracks =
-        [
-            new(LooksName, Channel.Rotation, [new(0, Vector3.Zero), new(seconds, Spin * seconds)], Linear: true),
-            new(LooksName, Channel.Scale, [new(0, Vector3.One), new(SwellSeconds, full), new(seconds - VanishSeconds, full), new(seconds, default)]),
-        ];
+        Key[] sizes = [new(0, Vector3.One), new(SwellSeconds, full), new(seconds - VanishSeconds, full), new(seconds, default)];
+        Key[] turns = [new(0, Vector3.Zero), new(seconds, Spin * seconds)];
+        Track[] tracks = [new(LooksName, Channel.Scale, sizes), new(LooksName, Channel.Rotation, turns, Linear: true)];
+        var flight = new Clip(seconds, loops: false, tracks, events);
+
         SceneObject flying = new(name);
         flying.AddMesh(LooksName, MeshBuilder.Make(draw));
         flying.AddChild(Playing("Wake", Sparks.Wake(tint, Debris, seconds)));
         flying.Add(new Trail { Width = 0.24f, Material = Light(tint) });
-        flying.Add(new Animator { Controller = new(new AnimatorState("Flight", new Clip(seconds, loops: false, tracks, events))) });
+        flying.Add(new Animator { Controller = new(new AnimatorState("Flight", flight)) });
         return flying;
     }
 }

@@ -10,10 +10,12 @@ public static class ParticleShapes
         sprite.Radial(Vector2.Zero, 8, (0, Color.White), (0.2f, Color.White.WithAlpha(0.5f)), (0.55f, Clear)));
 
     /// <summary>A crisp, round speck or puff.</summary>
-    public static Sprite Dot { get; } = SpriteBuilder.Make(sprite => sprite.Fill(Color.White, Outlines.Circle(Vector2.Zero, 0.5f, 10)));
+    public static Sprite Dot { get; } = SpriteBuilder.Make(sprite =>
+        sprite.Fill(Color.White, Outlines.Circle(Vector2.Zero, 0.5f, 10)));
 
     /// <summary>A four-pointed glint.</summary>
-    public static Sprite Sparkle { get; } = SpriteBuilder.Make(sprite => sprite.Fill(Color.White, Outlines.Star(4, 0.55f, 0.15f)));
+    public static Sprite Sparkle { get; } = SpriteBuilder.Make(sprite =>
+        sprite.Fill(Color.White, Outlines.Star(4, 0.55f, 0.15f)));
 
     /// <summary>A thin, soft ring, for shock waves.</summary>
     public static Sprite Halo { get; } = SpriteBuilder.Make(sprite =>

@@ -8,8 +8,11 @@ internal static class Sparks
 
     public static ParticleEffect BeamSource(Color color) => new(1, Flicker(color, 0.3f)) { Loops = true };
 
-    public static ParticleEffect BeamHit(Color color) =>
-        new(1, Flicker(color, 0.62f), Spray(color, ParticleShapes.Sparkle, 0.24f, gravity: 5) with { Rate = 14 }) { Loops = true };
+    public static ParticleEffect BeamHit(Color color)
+    {
+        ParticleLayer sparks = Spray(color, ParticleShapes.Sparkle, 0.24f, gravity: 5) with { Rate = 14 };
+        return new(1, Flicker(color, 0.62f), sparks) { Loops = true };
+    }
 
     public static ParticleEffect Launch(Color color) => new(0.2f, Pop(color, 0.38f));
 

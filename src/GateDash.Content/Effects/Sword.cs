@@ -30,7 +30,7 @@ internal sealed class Sword(uint color) : Armament
     public override void Fit(Fighter fighter, SceneObject[] muzzles)
     {
         SceneObject swipe = fighter.Owner.FindDescendant(Joints.Whole)!
-            .AddMesh(Joints.Swipe, crescent, Place.At(0, 0.5f, 0).Turned(0, 0, 22).Scaled(0), Light(Color.White));
+            .AddMesh(Joints.Swipe, crescent, Place.At(0, 0.42f, 0).Turned(-10, 0, 0).Scaled(0), Light(Color.White));
         swipe.Add(new Clash { Sparks = swipe.AddChild("Edge", Radius * Axes.Forward).Add(new ParticleEmitter { Effect = hit }) });
     }
 

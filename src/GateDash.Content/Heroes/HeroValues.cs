@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using static System.FormattableString;
 
 namespace GateDash.Content;
 
@@ -28,11 +29,12 @@ public sealed record HeroValues(
         JsonSerializerOptions options = TuningFile.Strict;
         options.Converters.Add(new JsonStringEnumConverter<HeroType>());
         var entries = TuningFile.Parse(File, text, new HeroJson(options).DictionaryAllHerosHeroValues);
-        foreach (HeroType stranger in entries.Keys.Except(Cast.Types))
-            throw TuningFile.Error(File, stranger.ToString(), "is no hero");
-        foreach (HeroType type in Cast.Types)
+        foreach (HeroType type in Cast.Types.Union(entries.Keys))
         {
-            if ((entries.GetValueOrDefault(type) is { } values ? values.Problem() : "is missing") is { } problem)
+            string? problem = !Cast.Types.Contains(type) ? "is no hero"
+                : entries.GetValueOrDefault(type) is { } values ? values.Problem()
+                : "is missing";
+            if (problem is not null)
                 throw TuningFile.Error(File, type.ToString(), problem);
         }
         return entries;
@@ -44,8 +46,8 @@ public sealed record HeroValues(
         { Damage: <= 0 } => "needs a damage above 0",
         { MoveSpeed: <= 0 } => "needs a moveSpeed above 0",
         { AnimationSpeed: < SlowestAnimation or > FastestAnimation } =>
-            FormattableString.Invariant($"needs an animationSpeed from {SlowestAnimation} to {FastestAnimation}"),
-        { AttackDistance: < ShortestReach } => FormattableString.Invariant($"needs an attackDistance of at least {ShortestReach}"),
+            Invariant($"needs an animationSpeed from {SlowestAnimation} to {FastestAnimation}"),
+        { AttackDistance: < ShortestReach } => Invariant($"needs an attackDistance of at least {ShortestReach}"),
         _ => VsHeros.Except(Cast.Types).Any() ? "has an entry in vsHeros that is no hero" : null,
     };
 }

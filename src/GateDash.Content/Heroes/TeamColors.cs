@@ -36,8 +36,8 @@ internal static class TeamColors
     {
         SceneObject marker = model.AddChild(Joints.Marker);
         marker.AddShadow(0.38f);
-        marker.AddMesh(
-            "Ring", Ring, Place.At(0, 2 * SceneObjectShapes.DecalLift, 0), Material.Decal with { Color = isEnemy ? Enemy : Ally });
+        Material paint = Material.Decal with { Color = isEnemy ? Enemy : Ally };
+        marker.AddMesh("Ring", Ring, Place.At(0, 2 * SceneObjectShapes.DecalLift, 0), paint);
     }
 
     private static Sprite Frame(uint rim) => SpriteBuilder.Make(sprite => sprite

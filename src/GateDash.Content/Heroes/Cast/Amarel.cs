@@ -20,7 +20,8 @@ internal sealed class Amarel : HeroDesign
             .Pair(side => side.Stroke(Dark, 15, 1, 95, -12, 110, -12, 128, -12, 146, -12, 164, -12, 180, -12, 190, -12));
 
         // A dark cap of fuzz, and the crown.
-        figure.Head.Spun(At(0, 0.01f, -0.01f).Turned(-22, 0, 0).Scaled(1.08f, 0.95f, 1), Dark, 12, 0.228f, 0.09f, 0.185f, 0.17f, 0.1f, 0.228f, 0, 0.245f)
+        figure.Head.Spun(At(0, 0.01f, -0.01f).Turned(-22, 0, 0).Scaled(1.08f, 0.95f, 1), Dark, 12,
+            0.228f, 0.09f, 0.185f, 0.17f, 0.1f, 0.228f, 0, 0.245f)
             .Group(At(0, 0.225f, 0), crown => crown
                 .Spun(Origin, Gold, 8, 0.065f, 0, 0.075f, 0.05f, 0, 0.04f)
                 .Around(5, point => point.Spike(At(0, 0.04f, 0.06f).Turned(14, 0, 0), 0.028f, 0.07f, Gold, 3)));
@@ -51,11 +52,12 @@ internal sealed class Amarel : HeroDesign
     protected override Armament Arm() => new Missile(0xFFAE00, Stinger) { Spin = new(0, 0, 900) };
 
     // A fencer's lunge, then a dart to either side.
-    protected override AttackMove Move() => new(1.05f, 0.24f, new() { Hop = 0.06f, Right = new(45, 20, 20), Left = new(0, 45) },
-        (0.13f, new() { Hop = 0.14f, Lunge = -0.12f, Body = new(-10, 35, 0), Right = new(-25, 40, 30), Left = new(50, 30) }),
-        (0.24f, new() { Hop = 0.06f, Lunge = 0.18f, Whole = new(18, -25, 0), Kick = -35, Right = new(105, 15, 20), Left = new(-40, 60), Spent = 1 }),
-        (0.52f, new() { Hop = 0.18f, Sidestep = 0.13f, Whole = new(0, 0, 14), Arms = new(10, 40), Spent = 1 }),
-        (0.8f, new() { Hop = 0.14f, Sidestep = -0.13f, Whole = new(0, 0, -14), Arms = new(10, 40), Spent = 1 }));
+    protected override AttackMove Move() => new(1.05f, 0.24f, new(Hop: 0.06f, Right: new(45, 20, 20), Left: new(0, 45)),
+        (0.13f, new(Hop: 0.14f, Lunge: -0.12f, Body: new(-10, 35, 0), Right: new(-25, 40, 30), Left: new(50, 30))),
+        (0.24f, new(Hop: 0.06f, Lunge: 0.18f, Whole: new(18, -25, 0), Kick: -35,
+            Right: new(105, 15, 20), Left: new(-40, 60), Spent: 1)),
+        (0.52f, new(Hop: 0.18f, Sidestep: 0.13f, Whole: new(0, 0, 14), Arms: new(10, 40), Spent: 1)),
+        (0.8f, new(Hop: 0.14f, Sidestep: -0.13f, Whole: new(0, 0, -14), Arms: new(10, 40), Spent: 1)));
 
     private static void Stinger(MeshBuilder mesh) => mesh
         .Spike(Origin.Turned(90, 0, 0), 0.045f, 0.24f, Lit(0xFFAE0A, 0xFFFBD0), 6)

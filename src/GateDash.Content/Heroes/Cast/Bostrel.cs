@@ -35,7 +35,8 @@ internal sealed class Bostrel : HeroDesign
 
         figure.Cape.Group(At(0, 0, -0.035f).Turned(16, 0, 0), cloak =>
         {
-            cloak.Slab(Origin, 0.03f, Night, Outlines.Points(-0.16f, 0, 0.16f, 0, 0.28f, -0.34f, 0.11f, -0.31f, 0, -0.39f, -0.11f, -0.31f, -0.28f, -0.34f));
+            cloak.Slab(Origin, 0.03f, Night,
+                Outlines.Points(-0.16f, 0, 0.16f, 0, 0.28f, -0.34f, 0.11f, -0.31f, 0, -0.39f, -0.11f, -0.31f, -0.28f, -0.34f));
             foreach (Vector2 at in Outlines.Points(-0.12f, -0.21f, 0.02f, -0.11f, 0.11f, -0.23f))
                 cloak.Slab(At(at.X, at.Y, -0.01f), 0.02f, Lit(0xFFD21F, 0xFFF58A), Outlines.Star(4, 0.06f, 0.02f));
         });
@@ -48,7 +49,7 @@ internal sealed class Bostrel : HeroDesign
     // Wings spread, cocking its head one way and the other.
     protected override AttackMove Move()
     {
-        var stare = new Stance { Body = new(10, 0, 0), Head = new(0, 0, 17), Arms = new(0, 75) };
+        var stare = new Stance(Body: new(10, 0, 0), Head: new(0, 0, 17), Arms: new(0, 75));
         var flap = stare with { Hop = 0.07f, Head = default, Arms = new(0, 25) };
         return new(1.24f, 0, stare, (0.31f, flap), (0.62f, stare with { Head = -stare.Head }), (0.93f, flap));
     }

@@ -20,9 +20,11 @@ internal sealed class Brann : HeroDesign
             .Cheeks(0xFFA070, 47, -22);
 
         // The molten rim, running down in drips.
-        figure.Head.Spun(Origin, Drips, 12, 0.2f, 0.14f, 0.228f, 0.18f, 0.195f, 0.22f, 0, 0.19f).Spun(Origin, Ink, 4, 0.016f, 0.18f, 0.014f, 0.27f);
+        figure.Head.Spun(Origin, Drips, 12, 0.2f, 0.14f, 0.228f, 0.18f, 0.195f, 0.22f, 0, 0.19f)
+            .Spun(Origin, Ink, 4, 0.016f, 0.18f, 0.014f, 0.27f);
         foreach (Vector2 drip in Outlines.Points(66, 0.15f, 105, 0.24f, 150, 0.12f, 190, 0.27f, 235, 0.14f, 290, 0.2f))
-            figure.Head.Group(Origin.Turned(0, drip.X, 0), wax => wax.Rod(new(0, 0.17f, 0.19f), new(0, 0.18f - drip.Y, 0.195f), 0.034f, 0.032f, Drips, 5));
+            figure.Head.Group(Origin.Turned(0, drip.X, 0), wax =>
+                wax.Rod(new(0, 0.17f, 0.19f), new(0, 0.18f - drip.Y, 0.195f), 0.034f, 0.032f, Drips, 5));
         figure.Crest.Group(At(0, 0.33f, 0).Scaled(1.25f), Flame);
 
         // The holder, with its handle at the back.
@@ -38,13 +40,14 @@ internal sealed class Brann : HeroDesign
         new Missile(0xFF6A0F, flame => flame.Group(Origin.Turned(-90, 0, 0), Flame)) { Spin = new(0, 0, 600), Gravity = -4 };
 
     // Rears back and whips his head forward.
-    protected override AttackMove Move() => new(0.9f, 0.36f, new() { Arms = new(45, 20), Straddle = 8 },
-        (0.24f, new() { Squash = -0.12f, Body = new(-16, 0, 0), Head = new(-14, 0, 0), Arms = new(30, 80) }),
-        (0.36f, new() { Squash = 0.1f, Body = new(22, 0, 0), Head = new(20, 0, 0), Arms = new(-55, 30), Mood = Mood.EyesShut }),
-        (0.58f, new() { Hop = 0.07f, Body = new(-5, 0, 0), Arms = new(50, 30) }));
+    protected override AttackMove Move() => new(0.9f, 0.36f, new(Arms: new(45, 20), Straddle: 8),
+        (0.24f, new(Squash: -0.12f, Body: new(-16, 0, 0), Head: new(-14, 0, 0), Arms: new(30, 80))),
+        (0.36f, new(Squash: 0.1f, Body: new(22, 0, 0), Head: new(20, 0, 0), Arms: new(-55, 30), Mood: Mood.EyesShut)),
+        (0.58f, new(Hop: 0.07f, Body: new(-5, 0, 0), Arms: new(50, 30))));
 
     private static void Flame(MeshBuilder mesh) => mesh
         .Tube(Lit(0xFFFF5A, 0xFF480A).Glowing(), 8,
-            new(0, -0.08f, 0, 0), new(0, -0.05f, 0, 0.07f), new(0, 0.01f, 0, 0.092f), new(0.01f, 0.09f, 0, 0.058f), new(-0.025f, 0.2f, 0, 0))
+            new(0, -0.08f, 0, 0), new(0, -0.05f, 0, 0.07f), new(0, 0.01f, 0, 0.092f),
+            new(0.01f, 0.09f, 0, 0.058f), new(-0.025f, 0.2f, 0, 0))
         .Mirrored(side => side.Spike(At(0.05f, 0.01f, 0).Turned(0, 0, -20), 0.042f, 0.13f, Lit(0xFFB014, 0xFF520F).Glowing()));
 }

@@ -21,7 +21,8 @@ internal sealed class Korrin : HeroDesign
         // The brush curls up to the right, so that its whole length shows from behind. Its tip is ragged and white.
         (figure.TailRoot, figure.TailBend) = (new(0, 0.2f, -0.11f), new(0.08f, 0.03f, -0.19f));
         figure.Tail.Tube(Paint.Gradient(0xD9500A, 0xF2640F), 8,
-            new(0, 0, 0, 0.04f), new(0.025f, -0.02f, -0.1f, 0.075f), new(0.08f, 0.03f, -0.19f, 0.1f), new(0.11f, 0.08f, -0.22f, 0));
+            new(0, 0, 0, 0.04f), new(0.025f, -0.02f, -0.1f, 0.075f),
+            new(0.08f, 0.03f, -0.19f, 0.1f), new(0.11f, 0.08f, -0.22f, 0));
         figure.TailTip.Group(Origin.Turned(-12, 0, -28), tip => tip
             .Spun(Origin, Fur, 8, 0, -0.08f, 0.095f, -0.03f, 0.128f, 0.08f, 0.115f, 0.2f)
             .Spun(Origin, Cream, 8, 0.12f, 0.2f, 0.078f, 0.29f, 0, 0.41f)
@@ -47,9 +48,10 @@ internal sealed class Korrin : HeroDesign
     // Braced, pumping one lantern forward and then the other.
     protected override AttackMove Move()
     {
-        var braced = new Stance { Step = 20, Straddle = 10, Body = new(6, -12, 0), Head = new(0, 10, 0), Left = new(70, 14), Right = new(102, 6) };
+        var braced = new Stance(
+            Step: 20, Straddle: 10, Body: new(6, -12, 0), Head: new(0, 10, 0), Left: new(70, 14), Right: new(102, 6));
         return new(1.04f, 0, braced,
-            (0.52f, braced with { Squash = 0.05f, Body = new(6, 12, 0), Head = new(0, -10, 0), Left = braced.Right, Right = braced.Left }));
+            (0.52f, braced with { Body = new(6, 12, 0), Head = -braced.Head, Left = braced.Right, Right = braced.Left }));
     }
 
     private static void DrawHead(Figure figure)

@@ -45,10 +45,10 @@ internal sealed class Lumaris : HeroDesign
     protected override Armament Arm() => new Missile(0x0FD1C4, Orb) { Debris = ParticleShapes.Sparkle, Gravity = -1 };
 
     // Both hands sweep forward, since either may be the one that fires.
-    protected override AttackMove Move() => new(0.95f, 0.26f, new() { Hop = 0.04f, Arms = new(20, 45) },
-        (0.14f, new() { Hop = 0.14f, Whole = new(-12, 0, 0), Kick = 25, Arms = new(-25, 75) }),
-        (0.26f, new() { Hop = 0.1f, Lunge = 0.08f, Whole = new(14, 0, 0), Kick = -30, Arms = new(95, 5) }),
-        (0.55f, new() { Hop = 0.16f, Kick = -10, Arms = new(60, 40) }));
+    protected override AttackMove Move() => new(0.95f, 0.26f, new(Hop: 0.04f, Arms: new(20, 45)),
+        (0.14f, new(Hop: 0.14f, Whole: new(-12, 0, 0), Kick: 25, Arms: new(-25, 75))),
+        (0.26f, new(Hop: 0.1f, Lunge: 0.08f, Whole: new(14, 0, 0), Kick: -30, Arms: new(95, 5))),
+        (0.55f, new(Hop: 0.16f, Kick: -10, Arms: new(60, 40))));
 
     // One lobe of a wing, with an eye spot that shows on both sides.
     private static void Lobe(MeshBuilder mesh, Place place, float width, float length) => mesh.Group(place, lobe =>

@@ -26,7 +26,9 @@ internal sealed class Merrow : HeroDesign
 
         // Two tentacles are arms, and two legs; of the rest, a pair leads and a pair trails.
         figure.Body.Egg(new(0, 0.27f, 0), new(0.19f, 0.14f, 0.18f), 0xF2478F);
-        figure.Arm.Tube(Arms, 6, new(-0.04f, 0, 0, 0.06f), new(0.05f, -0.11f, 0.02f, 0.052f), new(0.14f, -0.15f, 0.04f, 0.04f), new(0.2f, -0.13f, 0.05f, 0.03f), new(0.22f, -0.09f, 0.05f, 0));
+        figure.Arm.Tube(Arms, 6,
+            new(-0.04f, 0, 0, 0.06f), new(0.05f, -0.11f, 0.02f, 0.052f), new(0.14f, -0.15f, 0.04f, 0.04f),
+            new(0.2f, -0.13f, 0.05f, 0.03f), new(0.22f, -0.09f, 0.05f, 0));
         (figure.Hip, figure.TailRoot) = (new(0.04f, 0.22f, 0), new(0, 0.22f, 0));
         Tentacle(figure.Leg, Origin.Turned(0, 85, 0));
         figure.Body.Mirrored(side => Tentacle(side, At(figure.Hip).Turned(0, 24, 0)));
@@ -35,17 +37,19 @@ internal sealed class Merrow : HeroDesign
         figure.Muzzle(Joints.RightHand, 0.05f, 0.1f);
     }
 
-    protected override Armament Arm() => new Missile(0x9A4DFF, Urchin) { Spin = new(300, 500, 0), Debris = ParticleShapes.Sparkle };
+    protected override Armament Arm() =>
+        new Missile(0x9A4DFF, Urchin) { Spin = new(300, 500, 0), Debris = ParticleShapes.Sparkle };
 
     // Winds itself up and lets go in a full spin.
-    protected override AttackMove Move() => new(1.2f, 0.4f, new() { Arms = new(15, 20) },
-        (0.25f, new() { Whole = new(0, 70, 0), Squash = 0.18f, Arms = new(-20, 45) }),
-        (0.4f, new() { Whole = new(0, -50, 0), Hop = 0.14f, Squash = -0.12f, Straddle = 30, Arms = new(30, 70), Spent = 1 }),
-        (0.62f, new() { Whole = new(0, 20, 0), Squash = 0.14f, Arms = new(10, 10), Spent = 1 }),
-        (0.88f, new() { Whole = new(0, -8, 0), Squash = -0.05f, Arms = new(10, 45), Spent = 1 }));
+    protected override AttackMove Move() => new(1.2f, 0.4f, new(Arms: new(15, 20)),
+        (0.25f, new(Whole: new(0, 70, 0), Squash: 0.18f, Arms: new(-20, 45))),
+        (0.4f, new(Whole: new(0, -50, 0), Hop: 0.14f, Squash: -0.12f, Straddle: 30, Arms: new(30, 70), Spent: 1)),
+        (0.62f, new(Whole: new(0, 20, 0), Squash: 0.14f, Arms: new(10, 10), Spent: 1)),
+        (0.88f, new(Whole: new(0, -8, 0), Squash: -0.05f, Arms: new(10, 45), Spent: 1)));
 
     private static void Tentacle(MeshBuilder mesh, Place place) => mesh.Group(place, limb => limb.Tube(Arms, 6,
-        new(0, 0.02f, 0.06f, 0.07f), new(0, -0.11f, 0.13f, 0.066f), new(0, -0.165f, 0.21f, 0.054f), new(0, -0.13f, 0.28f, 0.042f), new(0, -0.07f, 0.29f, 0.028f), new(0, -0.045f, 0.27f, 0)));
+        new(0, 0.02f, 0.06f, 0.07f), new(0, -0.11f, 0.13f, 0.066f), new(0, -0.165f, 0.21f, 0.054f), new(0, -0.13f, 0.28f, 0.042f),
+        new(0, -0.07f, 0.29f, 0.028f), new(0, -0.045f, 0.27f, 0)));
 
     private static void Urchin(MeshBuilder mesh)
     {

@@ -27,14 +27,16 @@ internal sealed class Tolvek : HeroDesign
             .Spun(At(0, 0.12f, 0.19f).Turned(92, 0, 0), Lit(0xFFF3A0, 0xFFFFFF), 8, 0.066f, 0.083f, 0, 0.105f));
 
         (figure.Hip, figure.Shoulder) = (new(0.11f, 0.16f, 0), new(0.19f, 0.42f, 0));
-        figure.Torso(Paint.Gradient(0xE8500F, 0xFF7E24), 0.22f).Pair(side => side.Stroke(Cream, 12, 1, 24, -30, 24, -10, 25, 10, 27, 30));
+        figure.Torso(Paint.Gradient(0xE8500F, 0xFF7E24), 0.22f)
+            .Pair(side => side.Stroke(Cream, 12, 1, 24, -30, 24, -10, 25, 10, 27, 30));
         figure.Arms(Fur, Pink, 0.058f);
         figure.Legs(Fur, Leather, 0.08f);
 
         // A pick, slung across the back.
         figure.Body.Group(At(0, 0.34f, -0.24f).Turned(0, 0, 38), pick => pick
             .Rod(new(0, -0.2f, 0), new(0, 0.26f, 0), 0.024f, 0.024f, Wood, 5)
-            .Tube(0xC4D0EA, 5, new(-0.19f, 0.15f, 0, 0), new(-0.09f, 0.22f, 0, 0.033f), new(0.09f, 0.22f, 0, 0.033f), new(0.19f, 0.15f, 0, 0)));
+            .Tube(0xC4D0EA, 5,
+                new(-0.19f, 0.15f, 0, 0), new(-0.09f, 0.22f, 0, 0.033f), new(0.09f, 0.22f, 0, 0.033f), new(0.19f, 0.15f, 0, 0)));
         figure.Ammo.Group(At(0.04f, 0.07f, 0.11f), Keg);
         figure.Muzzle(Joints.RightHand);
     }

@@ -38,7 +38,9 @@ internal sealed class Vintra : HeroDesign
         figure.Legs(Fur, Fur, 0.075f, 0.045f);
 
         figure.LeftItem.Group(Origin.Turned(0, -35, 0), bow => bow
-            .Tube(Gold, 5, new(0, -0.26f, -0.09f, 0.012f), new(0, -0.15f, 0.01f, 0.022f), new(0, 0, 0.05f, 0.028f), new(0, 0.15f, 0.01f, 0.022f), new(0, 0.26f, -0.09f, 0.012f))
+            .Tube(Gold, 5,
+                new(0, -0.26f, -0.09f, 0.012f), new(0, -0.15f, 0.01f, 0.022f), new(0, 0, 0.05f, 0.028f),
+                new(0, 0.15f, 0.01f, 0.022f), new(0, 0.26f, -0.09f, 0.012f))
             .Spun(At(0, 0, -0.088f), Cream, 3, 0.007f, -0.26f, 0.007f, 0.26f));
         figure.Muzzle(Joints.LeftHand);
     }
@@ -49,8 +51,9 @@ internal sealed class Vintra : HeroDesign
     // Side on: draws, holds and looses.
     protected override AttackMove Move()
     {
-        var nocked = new Stance { Body = new(0, 35, 0), Head = new(0, -32, 0), Step = 18, Left = new(85, 5), Right = new(85, -45) };
-        var drawn = nocked with { Squash = 0.06f, Body = new(-10, 52, 0), Head = new(6, -48, 0), Left = new(92, 22), Right = new(20, 40) };
+        var nocked = new Stance(Body: new(0, 35, 0), Head: new(0, -32, 0), Step: 18, Left: new(85, 5), Right: new(85, -45));
+        var drawn = new Stance(
+            Squash: 0.06f, Body: new(-10, 52, 0), Head: new(6, -48, 0), Step: 18, Left: new(92, 22), Right: new(20, 40));
         return new(1.05f, 0.48f, nocked,
             (0.3f, drawn),
             (0.45f, drawn),

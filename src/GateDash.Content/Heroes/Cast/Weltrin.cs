@@ -18,7 +18,8 @@ internal sealed class Weltrin : HeroDesign
             .Spun(Origin, Cream, 14, 0.235f, 0.28f, 0.227f, 0.37f)
             .Spun(Origin, Red, 14, 0.227f, 0.37f, 0.222f, 0.45f)
             .Ring(At(0, 0.455f, 0), 0.21f, 0.03f, Red, 14)
-            .Slab(At(0, 0.26f, 0.235f), 0.04f, Navy, [.. Outlines.Arc(default, 0.058f, 0, 180, 5), new(-0.058f, -0.08f), new(0.058f, -0.08f)]);
+            .Slab(At(0, 0.26f, 0.235f), 0.04f, Navy,
+                [.. Outlines.Arc(default, 0.058f, 0, 180, 5), new(-0.058f, -0.08f), new(0.058f, -0.08f)]);
         figure.Arms(Navy, Cream, 0.05f);
         figure.Legs(Navy, Paint.Gradient(0xF5A80F, 0xFFD83D), 0.085f);
 
@@ -45,7 +46,7 @@ internal sealed class Weltrin : HeroDesign
     // Bows its lamp toward the target, straining with its arms back.
     protected override AttackMove Move()
     {
-        var bowed = new Stance { Body = new(7, 0, 0), Head = new(9, -9, 0), Straddle = 12, Arms = new(-35, 30) };
+        var bowed = new Stance(Body: new(7, 0, 0), Head: new(9, -9, 0), Straddle: 12, Arms: new(-35, 30));
         return new(1.47f, 0, bowed, (0.73f, bowed with { Squash = 0.07f, Head = new(12, 9, 0), Arms = new(-50, 55) }));
     }
 }

@@ -21,16 +21,18 @@ internal static class Anatomy
         .Ball(Place.At(Figure.Hand), thickness + 0.016f, hand, 7);
 
     /// <param name="size">Half a foot's width.</param>
-    public static void Legs(this Figure figure, Paint leg, Paint foot, float size = 0.076f, float thickness = 0.055f) => figure.Leg
-        .Lathe(Place.Origin, leg, 6, faceted: false,
-            new(0.9f * thickness, 0.055f - figure.Hip.Y), new(1.15f * thickness, 0.03f), new(0, 0.09f))
-        .Lathe(Place.At(0.008f, -figure.Hip.Y, 0.035f).Scaled(size, 0.095f, 1.4f * size), foot, 8, faceted: false,
-            new(0, 0), new(1, 0.12f), new(0.85f, 0.7f), new(0, 1));
+    public static void Legs(this Figure figure, Paint leg, Paint foot, float size = 0.076f, float thickness = 0.055f)
+    {
+        Place sole = Place.At(0.008f, -figure.Hip.Y, 0.035f).Scaled(size, 0.095f, 1.4f * size);
+        figure.Leg
+            .Spun(Place.Origin, leg, 6, 0.9f * thickness, 0.055f - figure.Hip.Y, 1.15f * thickness, 0.03f, 0, 0.09f)
+            .Spun(sole, foot, 8, 0, 0, 1, 0.12f, 0.85f, 0.7f, 0, 1);
+    }
 
     /// <summary>A flat, rounded blade standing on the place and facing along z: an ear, a feather, a fin or a leaf.</summary>
-    public static MeshBuilder Petal(this MeshBuilder mesh, Place place, float width, float length, Paint paint, float thickness = 0.022f) =>
-        mesh.Lathe(place.Scaled(width, length, thickness), paint, 6, faceted: false,
-            new(0, 0), new(0.8f, 0.25f), new(1, 0.58f), new(0.68f, 0.87f), new(0, 1));
+    public static MeshBuilder Petal(
+        this MeshBuilder mesh, Place place, float width, float length, Paint paint, float thickness = 0.022f) =>
+        mesh.Spun(place.Scaled(width, length, thickness), paint, 6, 0, 0, 0.8f, 0.25f, 1, 0.58f, 0.68f, 0.87f, 0, 1);
 
     /// <summary>A cone without a base, standing on the place.</summary>
     public static MeshBuilder Spike(this MeshBuilder mesh, Place place, float radius, float height, Paint paint, int sides = 5) =>
@@ -49,6 +51,7 @@ internal static class Anatomy
             Vector4 change = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             Vector3 heading = Vector3.Normalize(change.AsVector3());
             Vector3 slope = heading * (change.W / change.AsVector3().Length());
+            Color color = paint.At(i / (points.Length - 1f));
 
             // Each ring starts where the last one did, so that the tube does not twist.
             across = Vector3.Normalize(across - heading * Vector3.Dot(across, heading));
@@ -57,7 +60,7 @@ internal static class Anatomy
                 (float sin, float cos) = float.SinCosPi(2f * side / sides);
                 Vector3 outward = across * cos + Vector3.Cross(heading, across) * sin;
                 Vector3 corner = points[i].AsVector3() + outward * points[i].W;
-                int here = mesh.Vertex(corner, Vector3.Normalize(outward - slope), paint.At(i / (points.Length - 1f)), paint.Glow);
+                int here = mesh.Vertex(corner, Vector3.Normalize(outward - slope), color, paint.Glow);
                 int next = here - side + (side + 1) % sides;
                 if (i > 0 && points[i - 1].W > 0)
                     mesh.Triangle(here - sides, next - sides, next);

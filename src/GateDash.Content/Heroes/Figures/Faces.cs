@@ -37,10 +37,11 @@ internal static class Faces
         skin.Pair(side => side.Stroke(paint, width, 4, x - 13, y - frown / 2 - 1, x, y + 1.5f, x + 13, y + frown / 2 - 1));
 
     /// <summary>A closed mouth of that half width, its corners that much higher than its middle.</summary>
-    public static Skin Smile(this Skin skin, float y, float width, float curve = 6, float line = 2.8f) => skin.Stroke(Ink, line, 3,
-        [.. Enumerable.Range(-3, 7).SelectMany(step => (float[])[width * step / 3, y + curve * step * step / 9])]);
+    public static Skin Smile(this Skin skin, float y, float width, float curve = 6, float line = 2.8f) =>
+        skin.Stroke(Ink, line, 3,
+            [.. Enumerable.Range(-3, 7).SelectMany(step => (float[])[width * step / 3, y + curve * step * step / 9])]);
 
-    /// <summary>An open, laughing mouth that hangs down from y, and the pout that takes its place when the hero is hurt.</summary>
+    /// <summary>An open, laughing mouth that hangs down from y, and the pout that replaces it when the hero is hurt.</summary>
     public static Skin Grin(this Skin skin, Figure figure, float y, float width, float depth)
     {
         IEnumerable<Vector2> bowl = Outlines.Arc(new(0, 0.5f), 1, 180, 360, 8).Append(new(0, 0.38f));

@@ -88,7 +88,8 @@ internal sealed class Figure
         Part(Part(body, Joints.Tail, TailRoot - waist, Tail), Joints.TailTip, TailBend, TailTip);
         Part(Part(body, Joints.Cape, CapeRoot - waist, Cape), Joints.CapeTip, CapeBend, CapeTip);
         AddSide(-1, Joints.LeftLeg, Joints.LeftWing, Joints.LeftArm, Joints.LeftHand, LeftItem);
-        Part(AddSide(1, Joints.RightLeg, Joints.RightWing, Joints.RightArm, Joints.RightHand, RightItem), Joints.Ammo, default, Ammo);
+        SceneObject rightHand = AddSide(1, Joints.RightLeg, Joints.RightWing, Joints.RightArm, Joints.RightHand, RightItem);
+        Part(rightHand, Joints.Ammo, default, Ammo);
         return model;
 
         SceneObject AddSide(float side, string leg, string wing, string arm, string hand, MeshBuilder item)
@@ -106,10 +107,12 @@ internal sealed class Figure
         [.. muzzles.Select(muzzle => model.FindDescendant(muzzle.Joint)!.AddChild("Muzzle", muzzle.Position))];
 
     /// <summary>A joint that is left out where nothing was drawn on it.</summary>
-    private SceneObject? Part(SceneObject? parent, string name, Vector3 at, MeshBuilder part, Vector3 pivot = default, float side = 1) =>
+    private SceneObject? Part(
+        SceneObject? parent, string name, Vector3 at, MeshBuilder part, Vector3 pivot = default, float side = 1) =>
         parent is null || MeshOf(part, pivot, side).Indices.Length == 0 ? null : Joint(parent, name, at, part, pivot, side);
 
-    private SceneObject Joint(SceneObject parent, string name, Vector3 at, MeshBuilder part, Vector3 pivot = default, float side = 1) =>
+    private SceneObject Joint(
+        SceneObject parent, string name, Vector3 at, MeshBuilder part, Vector3 pivot = default, float side = 1) =>
         parent.AddMesh(name, MeshOf(part, pivot, side), Place.At(at));
 
     private Mesh MeshOf(MeshBuilder part, Vector3 pivot, float side)

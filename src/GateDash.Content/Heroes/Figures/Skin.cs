@@ -19,7 +19,7 @@ internal sealed record Skin(MeshBuilder Mesh, Vector3 Center, Vector3 Radii, boo
     public Skin Spot(float x, float y, float width, float height, Paint paint, int layer = 1)
     {
         float size = MathF.Max(width, height);
-        Vector2[] outline = Outlines.Circle(Vector2.Zero, 1, size < 5 ? 6 : size < 10 ? 9 : 12);
+        Vector2[] outline = Outlines.Circle(Vector2.Zero, 1, size < 5 ? 6 : size < 10 ? 10 : 14);
         return Patch(x, y, paint, layer, Array.ConvertAll(outline, point => point * new Vector2(width, height)));
     }
 

@@ -16,7 +16,8 @@ internal sealed record AttackMove(float Length, float Release, Stance Ready, par
 
         // A hero that is tuned faster waits at the end of its loop until the shot has landed.
         float length = MathF.Max(Length, events[^1].Time + RestAfterHit);
-        return new Clip(length, loops: true, Choreography.Through(new Flutter(1, 0.8f, Wind: 0.3f), [(0, Ready), .. Keys, (length, Ready)]), events);
+        Track[] tracks = Choreography.Through(new Flutter(1, 0.8f, Wind: 0.3f), [(0, Ready), .. Keys, (length, Ready)]);
+        return new Clip(length, loops: true, tracks, events);
     }
 
     private ClipEvent[] EventsOf(HeroType type)

@@ -14,7 +14,8 @@ internal static class Choreography
     public static float Wave(float phase) => float.SinPi(2 * phase);
 
     /// <summary>Eases from each stance to the next.</summary>
-    public static Track[] Through(Flutter flutter, params (float Time, Stance Stance)[] keys) => Tracks(keys, flutter, linear: false);
+    public static Track[] Through(Flutter flutter, params (float Time, Stance Stance)[] keys) =>
+        Tracks(keys, flutter, linear: false);
 
     /// <summary>Follows a function of the phase, which runs from 0 to 1.</summary>
     public static Track[] Following(float length, int steps, Flutter flutter, Func<float, Stance> stanceAt)
@@ -27,8 +28,8 @@ internal static class Choreography
 
     private static Track[] Tracks((float Time, Stance Stance)[] keys, Flutter flutter, bool linear) =>
     [
-        .. Stance.Channels.Select(driven =>
-            new Track(driven.Joint, driven.Channel, Array.ConvertAll(keys, key => new Key(key.Time, driven.Value(key.Stance))), linear)),
+        .. Stance.Channels.Select(driven => new Track(
+            driven.Joint, driven.Channel, Array.ConvertAll(keys, key => new Key(key.Time, driven.Value(key.Stance))), linear)),
         Showing(Joints.Eyes, keys, mood => mood == Mood.Cheerful),
         Showing(Joints.Lids, keys, mood => mood != Mood.Cheerful),
         Showing(Joints.Grin, keys, mood => mood != Mood.Hurt),

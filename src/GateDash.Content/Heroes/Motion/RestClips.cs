@@ -13,9 +13,9 @@ internal static class RestClips
 
     private const float BlinkPhase = 20 / 32f;
 
-    private static readonly Stance Crouch = new() { Squash = 0.16f, Body = new(8, 0, 0), Arms = new(-15, 20) };
+    private static readonly Stance Crouch = new(Squash: 0.16f, Body: new(8, 0, 0), Arms: new(-15, 20));
 
-    private static readonly Stance Leap = new() { Hop = 0.26f, Squash = -0.06f, Straddle = 24, Arms = new(10, 88) };
+    private static readonly Stance Leap = new(Hop: 0.26f, Squash: -0.06f, Straddle: 24, Arms: new(10, 88));
 
     private static readonly Stance Sitting = new()
     {
@@ -70,7 +70,7 @@ internal static class RestClips
 
     /// <summary>Knocked onto the seat, a dazed moment, over backward, and after a while on the floor, shrinking away.</summary>
     public static Clip Dead { get; } = new(2, loops: false, Through(new Flutter(1, 0.3f),
-        (0, new() { Squash = 0.15f, Mood = Mood.Hurt }),
+        (0, new(Squash: 0.15f, Mood: Mood.Hurt)),
         (0.18f, Sitting with { Hop = 0.3f, Whole = new(-32, 0, 0), Head = default, Kick = 45, Arms = new(40, 75) }),
         (0.38f, Sitting with { Squash = 0.16f, Head = new(10, 0, -12) }),
         (Dazed, Sitting),

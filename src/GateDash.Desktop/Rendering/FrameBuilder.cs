@@ -133,6 +133,9 @@ internal sealed class FrameBuilder(Batch batch)
             switch (item.Components[i])
             {
                 case Image { Enabled: true, Alpha: > 0, Sprite: { } sprite } image:
+                    // Nothing under a solid cover can show, so none of it need be drawn.
+                    if (image is { CoversWindow: true, Alpha: >= 1 })
+                        batch.Clear();
                     Vector2 stretch = image.CoversWindow ? view.CanvasSize / new Vector2(Canvas.Width, Canvas.Height) : Vector2.One;
                     batch.Use(sprite.HasDepth ? Pass.ScreenModel : Pass.Screen);
                     batch.AddSprite(sprite, Flattened(item, stretch), image.Color, fill: image.FillAmount);

@@ -14,6 +14,6 @@ public sealed class Image : Graphic
             : Blend.Clamp01(value);
     } = 1;
 
-    /// <summary>Whether the image, drawn for the column, is stretched over the whole window.</summary>
+    /// <summary>Whether the image, whose sprite must fill the column opaquely, is stretched over the whole window.</summary>
     public bool CoversWindow { get; set; }
 }

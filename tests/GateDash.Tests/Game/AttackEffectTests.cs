@@ -49,6 +49,21 @@ public sealed class AttackEffectTests
     }
 
     [Fact]
+    public void ABeamsHitEffectStartsAfreshOnlyForANewAim()
+    {
+        ParticleEmitter sparks = Player.Lasers[0].HitEffect.Get<ParticleEmitter>();
+        sparks.Effect = new ParticleEffect(9, new ParticleLayer(ParticleShapes.Dot) { Burst = 1, Life = (9, 9) });
+        level.Enemy(Aim.Z, 0);
+        TakeAim(HeroType.Korrin);
+        Game.Step(5);
+        Assert.Equal(1, sparks.Particles.Length);
+
+        enemy.GetDamage(100);
+        Game.Step();
+        Assert.Equal(2, sparks.Particles.Length);
+    }
+
+    [Fact]
     public void ABombLandsOverItsAimAndEveryPieceOfItGoesInItsTime()
     {
         TakeAim(HeroType.Pellinor);

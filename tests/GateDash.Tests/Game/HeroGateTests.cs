@@ -86,6 +86,19 @@ public sealed class HeroGateTests
     }
 
     [Fact]
+    public void EnteringAnotherAreaTurnsTheShotsToItsGate()
+    {
+        level.Manager.energyCount = 20;
+        HeroGate other = level.Gate(40, "5");
+        level.ShootArea(gate, z: 10, depth: 10);
+        level.ShootArea(other, z: 11.5f, depth: 10);
+        level.Begin().Tap();
+        Game.Play(6);
+
+        Assert.Equal(("3", "0"), (gate.text.Text, other.text.Text));
+    }
+
+    [Fact]
     public void OnlyThePlayersHeroShoots()
     {
         level.Manager.energyCount = 5;

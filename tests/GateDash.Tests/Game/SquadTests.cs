@@ -67,6 +67,18 @@ public sealed class SquadTests
         });
     }
 
+    [Theory]
+    [InlineData(Fighter.FighterState.Happy, 24)]
+    [InlineData(Fighter.FighterState.Obstacle, 14)]
+    public void OnlyACheerStartsAfreshWhenItIsRepeated(Fighter.FighterState state, int framesLeft)
+    {
+        level.Begin().Player.ChangeState(state);
+        Game.Step(10);
+        level.Player.ChangeState(state);
+
+        Assert.InRange(Game.StepUntil(() => level.Player.myState == Fighter.FighterState.Move), framesLeft, framesLeft + 1);
+    }
+
     [Fact]
     public void AnObstacleThrowsTheRunBackAndCostsTheEarliestFollower()
     {

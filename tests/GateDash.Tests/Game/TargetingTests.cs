@@ -96,17 +96,24 @@ public sealed class TargetingTests
         Assert.True(duel.Player.IsDead && enemy.IsDead && duel.Screens.losePanel.Active);
         Assert.Equal(["Level 1", "Level Fail1"], duel.Game.Outside.Events.Select(sent => sent.Name));
         Assert.DoesNotContain("Level", duel.Stored);
+        Assert.Equal(Vector3.Zero, duel.Player.Owner.Position); // Only enemies are knocked back.
     }
 
-    [Fact]
-    public void AHeroThatIsRemovedAsTheFightStartsDoesNotHoldUpTheResult()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroThatIsRemovedAsTheFightStartsDoesNotHoldUpTheResult(bool enemyFallsToo)
     {
-        level.Followers(1);
-        level.Enemy(0, 5, StandIn.Hero(attackEvent: nameof(CallAttack.DoDamage))).damage = 100;
+        SceneObject removed = level.Followers(1)[0].Owner;
+        Fighter enemy = level.Enemy(0, 5, StandIn.Hero(attackEvent: nameof(CallAttack.DoDamage)));
         level.Begin().Manager.HitToObstacle();
         level.StartFight();
-
+        Game.StepUntil(() => !removed.Active);
         Assert.Equal(2, FightersData.Allies.Count);
+
+        Player.GetDamage(100);
+        enemy.GetDamage(enemyFallsToo ? 100 : 0);
+
         Game.StepUntil(() => level.Screens.losePanel.Active);
     }
 }

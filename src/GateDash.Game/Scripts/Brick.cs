@@ -24,10 +24,12 @@ public sealed class Brick : Component
     {
         for (int i = 0; i < x.Length; i++)
         {
-            Vector3 corner = Owner.Position + new Vector3(x[i], 0, z[i]) / CornerDivisor;
-            if (Stage.Contacts.CastRay(corner, Axes.Up) is not { } hit)
+            var ray = (Origin: Owner.Position + new Vector3(x[i], 0, z[i]) / CornerDivisor, Direction: Axes.Up);
+            Collider? hit = Stage.Contacts.CastRay(ray.Origin, ray.Direction);
+            bool isRaycast = hit is not null;
+            if (!isRaycast)
                 continue;
-            hit.Owner.Get<Brick>().ObjectsIEnable.Add(Owner);
+            hit!.Owner.Get<Brick>().ObjectsIEnable.Add(Owner);
             ObjectsDisablesMe++;
         }
         Needed(LevelManager.instance).allBricks.Add(Owner);

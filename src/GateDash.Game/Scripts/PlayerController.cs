@@ -30,10 +30,11 @@ public sealed class PlayerController : Component, IFrameStep, IAfterFrameStep
         if (Input.touchCount > 0 && Input.GetTouch(0) is { Phase: TouchPhase.Moved } curTouch)
         {
             float newX = curTouch.PositionChange.X * speedModifier * FrameTime;
+            Vector3 newPos = Stepped(LocalMovement ? TransToMove.LocalPosition : TransToMove.Position, newX);
             if (LocalMovement)
-                TransToMove.LocalPosition = Stepped(TransToMove.LocalPosition, newX);
+                TransToMove.LocalPosition = newPos;
             else
-                TransToMove.Position = Stepped(TransToMove.Position, newX);
+                TransToMove.Position = newPos;
         }
         RotatePlayer();
         GameManager.instance.ReposCollectedHeros();

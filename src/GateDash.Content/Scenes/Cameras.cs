@@ -9,5 +9,5 @@ public static class Cameras
     public static Place RunAim => Place.At(0, 4.7f, -5.2f).Turned(21, 0, 0);
 
     /// <summary>The fight camera, in the world.</summary>
-    public static Place Fight => Place.At(Course.End + new Vector3(2.2f, 5.8f, -3.2f)).Turned(31, -17, 0);
+    public static Place Fight => Place.At(Course.End + new Vector3(0.9f, 7, -3.3f)).Turned(35, -6.5f, 0);
 }

@@ -37,8 +37,9 @@ internal static class App
     private static void Play(DataFolder folder, ILog log)
     {
         using var signals = new QuitSignals();
+        Task<byte[]> icon = Task.Run(AppIcon.Pixels); // Drawn while the graphics driver loads.
         using var window = new GameWindow();
-        window.SetIcon(AppIcon.Size, AppIcon.Pixels());
+        window.SetIcon(AppIcon.Size, icon.Result);
         using var speakers = new Speakers();
         using var analytics = new AnalyticsFile(folder);
         using var settings = new StoredSettings(new SettingsFile(folder, log));

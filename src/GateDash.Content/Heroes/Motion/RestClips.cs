@@ -51,17 +51,17 @@ internal static class RestClips
         (0.9f, Leap with { Whole = new(0, 0, -6), Head = new(-6, 0, -6) }),
         (1.2f, Crouch)));
 
-    /// <summary>A hip-swinging shuffle that ends in a spin.</summary>
+    /// <summary>A swaying shuffle that ends in a spin.</summary>
     public static Clip Shuffle { get; } = new(2, loops: true, Following(2, 48, new Flutter(3, 1.1f, Wind: 0.3f), phase =>
     {
         float sway = Wave(3 * phase);
         return new Stance
         {
-            Sidestep = 0.09f * sway,
+            Sidestep = 0.12f * sway,
             Hop = 0.07f * MathF.Abs(Wave(3 * phase + 0.25f)),
             Whole = new(0, 360 * Blend.Smooth(Blend.Clamp01(4 * phase - 3)), -9 * sway),
-            Body = new(0, 20 * sway, 18 * sway),
-            Head = new(-6, -12 * sway, -14 * sway),
+            Body = new(0, 20 * sway, -8 * sway),
+            Head = new(-6, -12 * sway, -6 * sway),
             Step = 28 * sway,
             Left = new(20, 50 + 45 * sway),
             Right = new(20, 50 - 45 * sway),

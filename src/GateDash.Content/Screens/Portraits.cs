@@ -37,12 +37,12 @@ public static class Portraits
 
     private static Sketch Draw(HeroType type, HeroPose pose)
     {
-        // At a heading of 180 a hero faces the viewer. One that lies on its back is seen from above, and so seems to sit.
+        // At a heading of 180 a hero faces the viewer.
         (float fromAbove, float heading) = pose switch
         {
             HeroPose.Run => (4, 209),
             HeroPose.Cheer => (8, 170),
-            HeroPose.Fallen => (54, 174),
+            HeroPose.Fallen => (17, 170),
             _ => (8, 160),
         };
         return Sketch.Of(HeroFactory.Still(type, pose), Rotations.Euler(-fromAbove, 0, 0) * Rotations.Euler(0, heading, 0));

@@ -51,10 +51,8 @@ public static class ResultPanels
     {
         SceneObject panel = canvas.AddCover(UIController.LoseBackdropName, LoseBackdrop).Owner;
         SceneObject floor = panel.AddPopping(0.15f, 0, FloorHeight).AddImage("Podium", LosePodium).Owner;
-        SceneObject reeling = floor.AddMoving(Reel);
-        reeling.AddImage("Korrin", Portraits.Figure(HeroType.Korrin, HeroPose.Fallen), 0, -20, 265);
-        reeling.AddImage("Plasters", Icons.Plasters, 34, 192);
-        floor.AddGroup("Dizziness", -8, 240).AddDizzyStars();
+        floor.AddMoving(Reel).AddImage("Korrin", Portraits.Figure(HeroType.Korrin, HeroPose.Fallen), 0, -20, 265);
+        floor.AddGroup("Dizziness", 0, 228).AddDizzyStars();
 
         panel.AddPopping(0.05f, 0, HeadlineHeight - 10).AddMoving(Sway).AddRibbon(LoseRibbon, "DEFEAT");
 

@@ -58,10 +58,6 @@ public static class Icons
         Points(0, 6, 9, 15, 15, 9, 6, 0, 15, -9, 9, -15, 0, -6, -9, -15, -15, -9, -6, 0, -15, 9, -9, 15).Softened(3),
         2.5f));
 
-    public static Sprite Plasters => field ??= SpriteBuilder.Make(sprite => sprite
-        .Add(Plaster, Origin.Turned(0, 0, 55))
-        .Add(Plaster, Origin.Turned(0, 0, -25)));
-
     public static Sprite Star => field ??= SpriteBuilder.Make(sprite => sprite
         .Inked(Tone.Gold.Face, Outlines.Star(5, 25, 13).Softened(4, 4), 2)
         .Shine(Outlines.Star(5, 14, 7.5f).Softened(2.5f).Moved(0, 1), 0.35f));
@@ -69,10 +65,6 @@ public static class Icons
     public static Sprite Sparkle => field ??= SpriteBuilder.Make(sprite => sprite
         .Radial(default, 10, (0, Color.White.WithAlpha(0.5f)), (18, Color.White.WithAlpha(0)))
         .Fill(Color.White, Outlines.Star(4, 22, 5.5f)));
-
-    private static Sprite Plaster => field ??= SpriteBuilder.Make(sprite => sprite
-        .Inked(Tone.Snow.Face, Plates.Box(0, 0, 48, 15, 6), 2.5f)
-        .Fill(Tone.Pink.Light, Plates.Box(0, 0, 14, 10, 2)));
 
     private static Sprite Clapper => field ??= SpriteBuilder.Make(sprite =>
     {

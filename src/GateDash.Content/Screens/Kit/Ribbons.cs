@@ -17,7 +17,7 @@ public static class Ribbons
         foreach (float side in (float[])[-1, 1])
         {
             // A forked tail, and the fold that joins it to the front.
-            Vector2[] tail = Points(150, 20, 256, 20, 232, -22, 256, -64, 150, -64).Softened(5);
+            Vector2[] tail = Points(150, 20, 249, 20, 227, -22, 249, -64, 150, -64).Softened(5);
             sprite.Inked(new Paint(tone.Dark, tone.Mid), Bent(tail.Stretched(side, 1)), 4);
             sprite.Inked(tone.Dark.Darker(0.35f), Bent(Points(152, -44, 192, -44, 152, -62).Stretched(side, 1)), 2);
         }

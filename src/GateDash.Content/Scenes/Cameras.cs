@@ -9,5 +9,5 @@ public static class Cameras
     public static Place RunAim => Place.At(0, 4.7f, -5.2f).Turned(21, 0, 0);
 
     /// <summary>The fight camera, in the world.</summary>
-    public static Place Fight => Place.At(Course.End + new Vector3(0.9f, 7, -3.3f)).Turned(35, -6.5f, 0);
+    public static Place Fight => Place.At(Course.End + new Vector3(0.7f, 6.4f, -3.1f)).Turned(31, -5.5f, 0);
 }

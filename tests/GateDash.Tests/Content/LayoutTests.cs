@@ -7,7 +7,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(AllLayouts))]
-    public void A_careful_player_wins_with_every_hero_and_a_full_bar(int layout)
+    public void ACarefulPlayerWinsWithEveryHeroAndAFullBar(int layout)
     {
         Trial trial = Trial.Play(layout, Temperament.Careful, seed: 1);
 
@@ -19,7 +19,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(AllLayouts))]
-    public void The_enemies_wait_in_a_clear_arena_facing_the_squad(int layout)
+    public void TheEnemiesWaitInAClearArenaFacingTheSquad(int layout)
     {
         using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
         Fighter[] enemies = [.. Live<Fighter>(game).Where(fighter => fighter.isEnemy)];
@@ -37,7 +37,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(AllLayouts))]
-    public void Every_gate_shows_its_hero_upright_and_can_be_paid_for_in_its_shoot_area(int layout)
+    public void EveryGateShowsItsHeroUprightAndCanBePaidForInItsShootArea(int layout)
     {
         using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
         BezierPath path = Layouts.All[layout].Path;
@@ -58,7 +58,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(AllLayouts))]
-    public void Obstacles_and_gates_leave_room_for_the_most_enlarged_hero(int layout)
+    public void ObstaclesAndGatesLeaveRoomForTheMostEnlargedHero(int layout)
     {
         float heroWidth = 2 * HeroFactory.BodyRadius * Fighter.RestingScale * MathF.Pow(GameManager.GateGrowth, Items<UpgradeGate>(layout).Length);
         float clearFrom = Items<HeroCage>(layout)[0].At;
@@ -78,7 +78,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void No_spinner_strikes_twice_while_a_hero_is_being_removed()
+    public void NoSpinnerStrikesTwiceWhileAHeroIsBeingRemoved()
     {
         const int RemovalFrames = 54;
         int strikes = 0;
@@ -105,7 +105,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(AllLayouts))]
-    public void Pickups_have_appeared_before_the_quickest_runner_reaches_them(int layout)
+    public void PickupsHaveAppearedBeforeTheQuickestRunnerReachesThem(int layout)
     {
         using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
         Assert.All(game.Stage.FindTagged(Tags.Dimond).Concat(game.Stage.FindTagged(Tags.Energy)), pickup =>
@@ -116,7 +116,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Only_the_lower_bricks_of_a_stack_are_covered()
+    public void OnlyTheLowerBricksOfAStackAreCovered()
     {
         foreach (int layout in Enumerable.Range(0, Data.LayoutCount).Where(layout => Items<BrickYard>(layout).Length > 0))
         {
@@ -126,7 +126,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Every_hero_can_be_met_and_every_world_is_visited()
+    public void EveryHeroCanBeMetAndEveryWorldIsVisited()
     {
         IEnumerable<HeroType> met = Layouts.All.SelectMany(layout =>
             layout.Items.OfType<HeroCage>().SelectMany(cage => cage.Candidates.Keys).Concat(layout.Enemies.Candidates));
@@ -145,7 +145,7 @@ public sealed class LayoutTests
     [InlineData("\"width\"", "\"widht\"", "$.items[1]")]
     [InlineData("\"at\": 50", "\"at\": 189", "items[1] must lie between")]
     [InlineData("\"Brann\": 3", "\"Brann\": 1", "items[0] needs prices")]
-    public void A_mistake_in_a_layout_is_reported_by_file_and_entry(string good, string bad, string entry)
+    public void AMistakeInALayoutIsReportedByFileAndEntry(string good, string bad, string entry)
     {
         const string Sound = """
             { "world": "Meadow", "bends": [[5, 60]], "enemies": { "count": 2, "strength": 1, "candidates": ["Brann", "Vintra"] },

@@ -7,7 +7,7 @@ public sealed class WorldTests
 
     [Theory]
     [MemberData(nameof(LayoutTests.AllLayouts), MemberType = typeof(LayoutTests))]
-    public void Scenery_keeps_clear_of_the_road_the_balconies_and_the_arena(int number)
+    public void SceneryKeepsClearOfTheRoadTheBalconiesAndTheArena(int number)
     {
         Layout layout = Layouts.All[number];
         Vector3[] balconies = [.. layout.Items.OfType<BrickYard>().Select(yard => yard.PlaceOn(layout.Path).Position)];

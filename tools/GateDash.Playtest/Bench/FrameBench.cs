@@ -16,9 +16,10 @@ internal sealed class FrameBench(GameWindow window)
     {
         using HeadlessGame game = new HeadlessGame(Bench.Seed, layout).ReachLevel();
         var bot = new Bot(Temperament.Careful, Bench.Seed);
+        var realMouse = new InputState(); // Kept from the game, where it would fight the bot.
         Action wholeFrame = () =>
         {
-            window.PollEvents(game.Stage.Input);
+            window.PollEvents(realMouse);
             game.Stage.Step();
             window.Draw(game.Stage);
             Finish();

@@ -29,7 +29,8 @@ public sealed class AnalyticsFile : IAnalytics, IDisposable
     public void Initialize() { }
 
     /// <summary>Returns at once. If the disk has fallen far behind, the event is dropped.</summary>
-    public void SendProgression(ProgressionStatus status, string name) => waiting.TryAdd(new Progression(DateTime.UtcNow, status, name));
+    public void SendProgression(ProgressionStatus status, string name) =>
+        waiting.TryAdd(new Progression(DateTime.UtcNow, status, name));
 
     /// <summary>Waits until every event is written.</summary>
     public void Dispose()

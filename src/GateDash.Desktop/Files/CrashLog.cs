@@ -17,8 +17,17 @@ public static class CrashLog
             {error}
 
             """);
-        return folder.TryWrite(() => File.WriteAllText(folder.PathOf(Name), report))
-            ? $"Gate Dash has crashed. The details are in {folder.PathOf(Name)}"
-            : $"Gate Dash has crashed.{Environment.NewLine}{report}";
+        try
+        {
+            // Without waiting for a turn in the folder, which the thread that crashed may still hold.
+            string path = folder.PathOf(Name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, report);
+            return $"Gate Dash has crashed. The details are in {path}";
+        }
+        catch (Exception failure) when (DataFolder.IsDiskError(failure))
+        {
+            return $"Gate Dash has crashed.{Environment.NewLine}{report}";
+        }
     }
 }

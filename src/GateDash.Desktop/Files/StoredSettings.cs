@@ -1,6 +1,6 @@
 namespace GateDash.Desktop;
 
-/// <summary>The settings in memory. A thread of its own saves what has been committed, so that no frame waits for the disk.</summary>
+/// <summary>The settings in memory. Another thread saves what is committed, so that no frame waits for the disk.</summary>
 public sealed class StoredSettings : ISettings, IDisposable
 {
     private const int SaveIntervalMilliseconds = 200;
@@ -28,7 +28,7 @@ public sealed class StoredSettings : ISettings, IDisposable
         values[key] = value;
     }
 
-    /// <summary>Marks the values as a whole state, fit for saving. Call it between frames: within one they may be half set.</summary>
+    /// <summary>Marks the values as fit to save. Call it between frames: within one they may be half set.</summary>
     public void Commit()
     {
         if (changed)

@@ -7,7 +7,7 @@ internal static class CommandLine
 {
     private const int UsageExitCode = 2;
 
-    /// <summary>Answers the arguments, by calling <paramref name="play"/> with the data folder unless they ask otherwise.</summary>
+    /// <summary>Calls <paramref name="play"/> with the data folder, unless the arguments ask for something else.</summary>
     public static int Run(string[] arguments, Func<string, int> play)
     {
         var dataDir = new Option<string>("--data-dir")

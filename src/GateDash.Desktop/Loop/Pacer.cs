@@ -1,6 +1,6 @@
 namespace GateDash.Desktop;
 
-/// <summary>Turns real time, in seconds from the loop's start, into steps to take and pauses to make. It reads no clock.</summary>
+/// <summary>Turns real time, in seconds from the loop's start, into steps and pauses. It reads no clock.</summary>
 public sealed class Pacer
 {
     /// <summary>Time beyond this many steps is dropped, so that a stall never fast-forwards the game.</summary>

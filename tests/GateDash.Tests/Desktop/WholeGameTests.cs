@@ -4,7 +4,7 @@ using GateDash.Desktop;
 
 namespace GateDash.Tests;
 
-/// <summary>The real executable in a real window, played with the real mouse, and judged only by what it prints and saves.</summary>
+/// <summary>The real executable, played with the real mouse and judged only by what it prints and saves.</summary>
 public sealed class WholeGameTests : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -97,7 +97,8 @@ public sealed class WholeGameTests : IDisposable
         }, $"'{line}'");
     }
 
-    private Dictionary<string, int> Stored() => JsonSerializer.Deserialize<Dictionary<string, int>>(folder.Read(SettingsFile.Name)!)!;
+    private Dictionary<string, int> Stored() =>
+        JsonSerializer.Deserialize<Dictionary<string, int>>(folder.Read(SettingsFile.Name)!)!;
 
     private string[] Events() =>
     [

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace GateDash.Tests;
 
@@ -11,7 +12,13 @@ internal sealed class ChildProcess : IDisposable
     /// <param name="environment">Variables to set for it, or with null to remove.</param>
     public ChildProcess(string[] command, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            // The game must find the runtime that the tests run on, wherever that is installed.
+            Environment = { ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()) },
+        };
         foreach ((string name, string? value) in environment)
         {
             if (value is null)

@@ -1,6 +1,6 @@
 namespace GateDash.Tests;
 
-/// <summary>A test that needs a <see cref="VirtualDisplay"/>. Without its programs it is skipped, except in CI, where it fails.</summary>
+/// <summary>A test that needs a <see cref="VirtualDisplay"/>. Without Xvfb and xdotool it skips, but in CI it fails.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()

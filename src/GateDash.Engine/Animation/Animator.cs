@@ -5,7 +5,7 @@ public sealed partial class Animator : Component
 {
     [Wired] public AnimatorController Controller = null!;
 
-    private readonly List<(string Name, float Value)> parameters = [];
+    private readonly List<(string Name, float Value)> parameters = new(capacity: 1);
     private Action[] eventHandlers = [];
     private AnimatorState? triggered;
     private Clip clip = null!;
@@ -27,7 +27,11 @@ public sealed partial class Animator : Component
 
     public void SetFloat(string name, float value)
     {
-        parameters.RemoveAll(parameter => parameter.Name == name);
+        for (int i = 0; i < parameters.Count; i++)
+        {
+            if (parameters[i].Name == name)
+                parameters.RemoveAt(i);
+        }
         parameters.Add((name, value));
     }
 
@@ -41,10 +45,15 @@ public sealed partial class Animator : Component
         return null;
     }
 
-    protected override void OnStart()
+    // Here and not at the start, so that switching an animator on in mid-run allocates nothing.
+    protected override void OnCreate()
     {
         eventHandlers = Array.ConvertAll(Controller.EventMethods, FindHandler);
         BindJoints();
+    }
+
+    protected override void OnStart()
+    {
         Enter(Controller.First);
         fadeLeft = 0;
 

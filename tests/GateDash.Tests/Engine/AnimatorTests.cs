@@ -125,8 +125,7 @@ public sealed class AnimatorTests
     {
         Expect.SceneError(() => animator.SetTrigger("Fly"), animator.Owner.Name, "Fly");
 
-        game.Add("Deaf").Add(new Animator { Controller = Controller });
-        Expect.SceneError(() => game.Step(), "Deaf", Probe.Ping);
+        Expect.SceneError(() => game.Add("Deaf").Add(new Animator { Controller = Controller }), "Deaf", Probe.Ping);
     }
 
     private static Clip Holding(float x) => new(1, loops: true,

@@ -33,6 +33,8 @@ internal sealed class Batch
     public List<(Pass Pass, int FirstIndex)> Runs { get; } = new(256);
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
+    public int VertexCapacity => vertices.Length;
+    public int IndexCapacity => indices.Length;
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, VertexCount);
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, IndexCount);
 

@@ -37,8 +37,8 @@ public sealed unsafe class Renderer
     {
         var view = new View(stage.MainCamera, stage.Atmosphere, new Vector2(width, height));
         frame.Build(stage, view);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, batch.Indices, BufferUsageARB.StreamDraw);
+        Upload(BufferTargetARB.ArrayBuffer, batch.Vertices, batch.VertexCapacity);
+        Upload(BufferTargetARB.ElementArrayBuffer, batch.Indices, batch.IndexCapacity);
 
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.DepthMask(true);
@@ -52,6 +52,7 @@ public sealed unsafe class Renderer
             {
                 Prepare(pass, stage, view);
                 gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+                gl.Flush(); // A software driver can fill these pixels while it is handed the rest.
             }
             else if (count > 0)
             {
@@ -59,6 +60,13 @@ public sealed unsafe class Renderer
                 gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
             }
         }
+    }
+
+    // Asking for the same size in every frame lets the driver reuse its memory, without waiting for the last frame.
+    private void Upload<T>(BufferTargetARB buffer, ReadOnlySpan<T> content, int capacity) where T : unmanaged
+    {
+        gl.BufferData(buffer, (nuint)(capacity * sizeof(T)), null, BufferUsageARB.StreamDraw);
+        gl.BufferSubData(buffer, 0, content);
     }
 
     private void Prepare(Pass pass, Stage stage, in View view)

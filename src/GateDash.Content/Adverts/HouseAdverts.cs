@@ -21,7 +21,7 @@ public sealed class HouseAdverts(Func<AdvertStep, bool>? fails = null) : IAdvert
     internal SceneObject BannerCanvas => field ??= KeptCanvas("Banners", BannerOrder);
     internal SceneObject FullScreenCanvas => field ??= KeptCanvas("FullScreenAdverts", FullScreenOrder);
 
-    public void Initialize(Action<AdvertsStatus> done) => Later(() => done(AdvertsStatus.Ready));
+    public void Initialize(Action<bool> done) => Later(() => done(true));
 
     public Vector2 AnchoredBannerSize(int width) => new(width == IAdverts.FullWidth ? Canvas.Width : width, BannerStrip.Height);
 

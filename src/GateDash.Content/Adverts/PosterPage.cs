@@ -62,7 +62,7 @@ internal sealed class PosterPage
 
     public void OfferClose(Action close)
     {
-        Button button = Root.AddButton("CloseButton", new Vector2(88), CornerX, CornerY);
+        Button button = Root.AddButton(ButtonNames.Close, new Vector2(88), CornerX, CornerY);
         button.Face!.AddPopping(0).AddImage("Key", CloseKey);
         button.Clicked += close;
     }

@@ -15,6 +15,9 @@ public static class HeroFactory
     private const float ElbowRoom = 0.27f;
     private const float PoseRange = 45;
 
+    /// <summary>The twenty heroes.</summary>
+    public static IEnumerable<HeroType> AllTypes => Cast.Types.Order();
+
     /// <summary>The children of <see cref="PlayerSelect"/>, in order.</summary>
     public static IReadOnlyList<HeroType> Selectable { get; } = [HeroType.Vintra, HeroType.Korrin];
 

@@ -39,6 +39,10 @@ internal static class PickupLooks
         });
     });
 
+    // Plainer than other shadows, since dozens are in view.
+    private static readonly Mesh Shadow = MeshBuilder.Make(mesh =>
+        mesh.Disc(Origin, 7, (0, SceneObjectShapes.Shade.WithAlpha(0.5f)), (0.29f, SceneObjectShapes.Shade.WithAlpha(0))));
+
     private static readonly Track Bob =
         new(Body, Channel.Position, [new(0, default), new(0.8f, new(0, 0.09f, 0)), new(1.6f, default)]);
 
@@ -63,7 +67,7 @@ internal static class PickupLooks
         SceneObject visual = pickup.AddChild(Visual);
         visual.LocalScale = waits ? Vector3.Zero : Vector3.One;
         visual.AddMesh(Body, mesh, Origin.Turned(0, spins ? twist : 14 * float.SinPi(twist / 90), 0));
-        visual.AddShadow(0.25f, drop: Height);
+        visual.AddMesh("Shadow", Shadow, At(0, SceneObjectShapes.DecalLift - Height, 0), Material.Decal);
         pickup.Add(new Animator
         {
             Controller = !waits ? AlwaysThere : spins ? Spinning : Swaying,

@@ -62,21 +62,20 @@ public static class ResultPanels
 
     private static void AddButtons(SceneObject panel, UIController ui, Sprite onwardPlate, string onwardText)
     {
-        SceneObject bonus = AddAdvertButton(panel, "RewardedButton", RewardedSize, -206, rewarded: true)
-            .AddPopping(0.25f).AddMoving(Pulse);
+        SceneObject bonus = AddAdvertButton(panel.AddPopping(0.25f, 0, -206), RewardedSize, rewarded: true).AddMoving(Pulse);
         bonus.AddImage("Plate", RewardedPlate);
         ui.rewardDimonText.Add(bonus.AddLabel("Reward", "0", 32, 21, 6, maxWidth: 98));
         bonus.AddLabel("Factor", "×" + AdsManager.BonusFactor.ToText(), 50, 139, 8);
 
-        SceneObject onward = AddAdvertButton(panel, "InterstitialButton", InterstitialSize, -324, rewarded: false)
-            .AddPopping(0.35f);
+        SceneObject onward = AddAdvertButton(panel.AddPopping(0.35f, 0, -324), InterstitialSize, rewarded: false);
         onward.AddImage("Plate", onwardPlate);
         onward.AddLabel("Text", onwardText, 27, -25, 6, maxWidth: 224);
     }
 
-    private static SceneObject AddAdvertButton(SceneObject panel, string name, Vector2 size, float y, bool rewarded)
+    // The whole button pops up, not just its face, so that it takes no click before it can be seen.
+    private static SceneObject AddAdvertButton(SceneObject popping, Vector2 size, bool rewarded)
     {
-        Button button = panel.AddButton(name, size, 0, y);
+        Button button = popping.AddButton(rewarded ? ButtonNames.Rewarded : ButtonNames.Interstitial, size, 0, 0);
         button.Owner.Add(new ToShowAD { Rewarded = rewarded });
         return button.Face!;
     }

@@ -6,7 +6,7 @@ public static class SceneObjectShapes
     /// <summary>How far above a floor a decal lies.</summary>
     public const float DecalLift = 0.01f;
 
-    private static readonly Color Shade = Color.Hex(0x141438);
+    public static readonly Color Shade = Color.Hex(0x141438);
 
     private static readonly Mesh ShadowBlob = MeshBuilder.Make(mesh =>
         mesh.Disc(Place.Origin, 10, (0, Shade.WithAlpha(0.36f)), (0.55f, Shade.WithAlpha(0.28f)), (1, Shade.WithAlpha(0))));
@@ -25,7 +25,7 @@ public static class SceneObjectShapes
         return parent.AddChild(child);
     }
 
-    /// <summary>Makes a child that is a soft shadow on the floor, which lies <paramref name="drop"/> below the parent.</summary>
-    public static SceneObject AddShadow(this SceneObject parent, float radius, float drop = 0) =>
-        parent.AddMesh("Shadow", ShadowBlob, Place.At(0, DecalLift - drop, 0).Scaled(radius), Material.Decal);
+    /// <summary>Makes a child that is a soft shadow on the floor under the parent's origin.</summary>
+    public static SceneObject AddShadow(this SceneObject parent, float radius) =>
+        parent.AddMesh("Shadow", ShadowBlob, Place.At(0, DecalLift, 0).Scaled(radius), Material.Decal);
 }

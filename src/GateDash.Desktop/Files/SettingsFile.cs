@@ -11,6 +11,7 @@ public sealed class SettingsFile(DataFolder folder, ILog log)
 
     private readonly string path = folder.PathOf(Name);
     private readonly string previousPath = folder.PathOf(PreviousName);
+    private Dictionary<string, int> lastKnown = [];
     private bool unreadable;
 
     /// <summary>What is stored. A missing file means a fresh start, and a damaged one gives way to the previous.</summary>
@@ -18,7 +19,8 @@ public sealed class SettingsFile(DataFolder folder, ILog log)
     {
         try
         {
-            return Read(path) ?? Recover();
+            lastKnown = Read(path) ?? Recover();
+            return new Dictionary<string, int>(lastKnown);
         }
         catch (Exception error) when (DataFolder.IsDiskError(error))
         {
@@ -29,13 +31,20 @@ public sealed class SettingsFile(DataFolder folder, ILog log)
         }
     }
 
+    /// <summary>Saves what has changed since the last load or save, and leaves the rest as another copy may have set it.</summary>
     public bool TrySave(Dictionary<string, int> values) => !unreadable && folder.TryWrite(() =>
     {
-        if (Read(path) is not { } old)
+        Dictionary<string, int>? stored = Read(path);
+        if (stored is null)
             SetAside(path);
-        else if (old.Count > 0)
-            Write(previousPath, old);
-        Write(path, values);
+        else if (stored.Count > 0)
+            Write(previousPath, stored);
+
+        Dictionary<string, int> merged = stored is { Count: > 0 } ? stored : new(values);
+        foreach ((string key, int value) in values.Except(lastKnown))
+            merged[key] = value;
+        Write(path, merged);
+        lastKnown = values;
     });
 
     /// <summary>The file's values: none if it is missing, and null if it is damaged.</summary>
@@ -78,7 +87,13 @@ public sealed class SettingsFile(DataFolder folder, ILog log)
     }
 
     // A copy, not a move: a kill before the replacement is in place would otherwise look like a fresh start.
-    private void SetAside(string file) => File.Copy(file, Enumerable.Range(1, int.MaxValue)
-        .Select(number => folder.PathOf(FormattableString.Invariant($"settings.damaged-{number}.json")))
-        .First(name => !Path.Exists(name)));
+    private void SetAside(string file)
+    {
+        // A replacement that keeps failing comes here again and again, and must not leave a copy each time.
+        byte[] content = File.ReadAllBytes(file);
+        string copy = Enumerable.Range(1, int.MaxValue)
+            .Select(number => folder.PathOf($"settings.damaged-{number.ToText()}.json"))
+            .First(name => !Path.Exists(name) || File.ReadAllBytes(name).SequenceEqual(content));
+        File.Copy(file, copy, overwrite: true);
+    }
 }

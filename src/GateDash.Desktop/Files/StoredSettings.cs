@@ -5,6 +5,9 @@ public sealed class StoredSettings : ISettings, IDisposable
 {
     private const int SaveIntervalMilliseconds = 200;
 
+    // Bounded, because after a crash the saver itself may be what has broken.
+    private const int LongestCloseMilliseconds = 15_000;
+
     private readonly SettingsFile file;
     private readonly Dictionary<string, int> values;
     private readonly ManualResetEventSlim closing = new(initialState: false, spinCount: 0);
@@ -40,7 +43,7 @@ public sealed class StoredSettings : ISettings, IDisposable
     public void Dispose()
     {
         closing.Set();
-        saver.Join();
+        saver.Join(LongestCloseMilliseconds);
     }
 
     private void SaveUntilClosed()

@@ -43,6 +43,7 @@ internal static class App
         using var speakers = new Speakers();
         using var analytics = new AnalyticsFile(folder);
         using var settings = new StoredSettings(new SettingsFile(folder, log));
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => settings.Dispose(); // A crash on another thread unwinds nothing here.
 
         var services = new Services(settings, new HouseAdverts(), analytics, speakers, new NoHaptics(), log);
         var stage = new Stage(services, AppScenes.All, Random.Shared.Next());

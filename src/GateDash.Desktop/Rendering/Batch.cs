@@ -1,27 +1,7 @@
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
-
 namespace GateDash.Desktop;
 
-/// <summary>A corner as the shaders take it.</summary>
-/// <param name="Extra">The normal and glow of a solid, or the atlas position and ink edge of a letter.</param>
-[StructLayout(LayoutKind.Sequential)]
-internal readonly record struct Vertex(Vector3 Position, uint Rgba, Vector4 Extra = default)
-{
-    public static uint Pack(Vector4 color)
-    {
-        Vector128<int> bytes = Vector128.ConvertToInt32Native(
-            (Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f)).AsVector128());
-        Vector128<short> halves = Vector128.Narrow(bytes, bytes);
-        return Vector128.Narrow(halves, halves).AsUInt32()[0];
-    }
-
-    /// <summary>Premultiplied, so that covering and adding light are one blend mode and can share a draw call.</summary>
-    public static uint PackBlended(Color color, float additive = 0) => Pack(new Vector4(color.Rgb, 1 - additive) * color.A);
-}
-
 /// <summary>How a run of triangles is drawn.</summary>
-internal enum Pass { Solid, Backdrop, Skyline, Decal, World, WorldText, Screen, ScreenModel, ScreenText }
+internal enum Pass { Backdrop, Skyline, Solid, Decal, World, WorldText, Screen, ScreenModel, ScreenText }
 
 /// <summary>All of a frame's triangles, already placed, in runs that each take one draw call.</summary>
 internal sealed class Batch
@@ -57,25 +37,26 @@ internal sealed class Batch
         Span<int> room = ReserveIndices(triangles.Length);
         for (int i = 0; i < room.Length; i++)
             room[i] = VertexCount + triangles[i];
-        IndexCount += room.Length;
-        return AddVertices(vertexCount);
+        Span<Vertex> corners = ReserveVertices(vertexCount);
+        Keep(vertexCount, triangles.Length);
+        return corners;
     }
 
-    public Span<Vertex> AddVertices(int count)
+    /// <summary>Gives room for corners, of which <see cref="Keep"/> then keeps as many as were needed.</summary>
+    public Span<Vertex> ReserveVertices(int count) => Reserve(ref vertices, VertexCount, count);
+
+    public Span<int> ReserveIndices(int count) => Reserve(ref indices, IndexCount, count);
+
+    public void Keep(int vertexCount, int indexCount)
     {
-        if (VertexCount + count > vertices.Length)
-            Array.Resize(ref vertices, 2 * (VertexCount + count));
-        VertexCount += count;
-        return vertices.AsSpan(VertexCount - count, count);
+        VertexCount += vertexCount;
+        IndexCount += indexCount;
     }
 
-    /// <summary>Gives room for indices, of which <see cref="KeepIndices"/> then keeps as many as were needed.</summary>
-    public Span<int> ReserveIndices(int count)
+    private static Span<T> Reserve<T>(ref T[] buffer, int used, int count)
     {
-        if (IndexCount + count > indices.Length)
-            Array.Resize(ref indices, 2 * (IndexCount + count));
-        return indices.AsSpan(IndexCount, count);
+        if (used + count > buffer.Length)
+            Array.Resize(ref buffer, 2 * (used + count));
+        return buffer.AsSpan(used, count);
     }
-
-    public void KeepIndices(int count) => IndexCount += count;
 }

@@ -25,16 +25,17 @@ internal sealed class FrameBuilder(Batch batch)
         canvases.Clear();
         Gather(stage.Roots);
 
+        if (stage.MainCamera is not null)
+            batch.Use(Pass.Backdrop);
+        batch.Use(Pass.Skyline);
+        if (stage.Atmosphere.Skyline is { } skyline)
+            batch.AddSkyline(view, skyline);
+
         // Solids go from near to far, so that hidden pixels are never shaded.
         solids.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         batch.Use(Pass.Solid);
         foreach (Item item in solids)
             batch.AddSolid(view, (MeshRenderer)item.Component, item.Layer);
-
-        batch.Use(Pass.Backdrop);
-        batch.Use(Pass.Skyline);
-        if (stage.Atmosphere.Skyline is { } skyline)
-            batch.AddSkyline(view, skyline);
 
         batch.Use(Pass.Decal);
         foreach (Item item in decals)

@@ -3,6 +3,9 @@ namespace GateDash.Desktop;
 /// <summary>Puts meshes into a batch.</summary>
 internal static class MeshDrawing
 {
+    // Less than one of a pixel's four samples.
+    private const float SmallestFacePixels = 0.15f;
+
     public static void AddSolid(this Batch batch, in View view, MeshRenderer renderer, int layer)
     {
         (Mesh mesh, Material material) = renderer.Layers[layer];
@@ -14,30 +17,40 @@ internal static class MeshDrawing
         (Vector3 normalX, Vector3 normalY, Vector3 normalZ) =
             (Vector3.Cross(y, z) * handedness, Vector3.Cross(z, x) * handedness, Vector3.Cross(x, y) * handedness);
         Vector4 tint = material.Color.Rgba;
-        int first = batch.VertexCount;
-        ReadOnlySpan<MeshVertex> source = mesh.Vertices;
-        Span<Vertex> placed = batch.AddVertices(source.Length);
-        for (int i = 0; i < source.Length; i++)
-        {
-            ref readonly MeshVertex vertex = ref source[i];
-            Vector3 normal = normalX * vertex.Normal.X + normalY * vertex.Normal.Y + normalZ * vertex.Normal.Z;
-            placed[i] = new Vertex(
-                Vector3.Transform(vertex.Position, world), Vertex.Pack(vertex.Color.Rgba * tint), new Vector4(normal, vertex.Glow));
-        }
+        Vector3 eye = renderer.Owner.ToLocal(view.Eye);
 
-        // Dropping the back faces here costs far less than having a software driver do it.
+        // A face's plane gives, for the eye, twice the area that it turns toward the eye times its distance.
+        float range = MathF.Max(Vector3.Distance(eye, mesh.Center) - mesh.Radius, 0);
+        float least = 2 * SmallestFacePixels * range * range * range * view.SlopePerPixel * view.SlopePerPixel;
+
+        // Faces that look away or are mere specks are dropped here: far cheaper than leaving it to a software driver.
         ReadOnlySpan<int> indices = mesh.Indices;
+        ReadOnlySpan<Plane> faces = mesh.Faces;
+        ReadOnlySpan<MeshVertex> source = mesh.Vertices;
         Span<int> kept = batch.ReserveIndices(indices.Length);
-        int count = 0;
-        for (int i = 0; i < indices.Length; i += 3)
+        Span<Vertex> placed = batch.ReserveVertices(source.Length);
+        Span<int> slots = stackalloc int[source.Length]; // Where each corner went, counted from 1.
+        (int indexCount, int vertexCount) = (0, 0);
+        for (int face = 0; face < faces.Length; face++)
         {
-            (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
-            Vector3 corner = placed[a].Position;
-            Vector3 facing = Vector3.Cross(placed[b].Position - corner, placed[c].Position - corner);
-            (kept[count], kept[count + 1], kept[count + 2]) = (first + a, first + b, first + c);
-            count += handedness * Vector3.Dot(facing, view.Eye - corner) > 0 ? 3 : 0;
+            if (Plane.DotCoordinate(faces[face], eye) <= least)
+                continue;
+            foreach (int index in indices.Slice(3 * face, 3))
+            {
+                if (slots[index] == 0)
+                {
+                    ref readonly MeshVertex vertex = ref source[index];
+                    Vector3 normal = normalX * vertex.Normal.X + normalY * vertex.Normal.Y + normalZ * vertex.Normal.Z;
+                    placed[vertexCount] = new Vertex(
+                        Vector3.Transform(vertex.Position, world),
+                        Vertex.Pack(vertex.Color.Rgba * tint),
+                        new Vector4(normal, vertex.Glow));
+                    slots[index] = ++vertexCount;
+                }
+                kept[indexCount++] = batch.VertexCount + slots[index] - 1;
+            }
         }
-        batch.KeepIndices(count);
+        batch.Keep(vertexCount, indexCount);
     }
 
     public static void AddSeeThrough(this Batch batch, in View view, MeshRenderer renderer, int layer)

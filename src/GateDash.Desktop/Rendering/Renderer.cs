@@ -14,6 +14,7 @@ public sealed unsafe class Renderer
     private readonly FrameBuilder frame;
     private readonly ShaderProgram solid, backdrop, flat, text;
     private int screenSlice;
+    private Vector2 windowShare;
 
     public Renderer(GL gl)
     {
@@ -40,19 +41,23 @@ public sealed unsafe class Renderer
         Upload(BufferTargetARB.ArrayBuffer, batch.Vertices, batch.VertexCapacity);
         Upload(BufferTargetARB.ElementArrayBuffer, batch.Indices, batch.IndexCapacity);
 
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        // The viewport reaches well beyond the window, because a software driver is slow to clip triangles at its edge.
+        (int marginX, int marginY) = (width / 2, height / 2);
+        gl.Viewport(-marginX, -marginY, (uint)(width + 2 * marginX), (uint)(height + 2 * marginY));
+        windowShare = new Vector2(width, height) / new Vector2(width + 2 * marginX, height + 2 * marginY);
+
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        bool backdropCoversAll = batch.Runs is [(Pass.Backdrop, _), ..];
+        gl.Clear(ClearBufferMask.DepthBufferBit | (backdropCoversAll ? 0 : ClearBufferMask.ColorBufferBit));
         screenSlice = ScreenSlices;
         for (int i = 0; i < batch.Runs.Count; i++)
         {
             (Pass pass, int first) = batch.Runs[i];
             int count = (i + 1 < batch.Runs.Count ? batch.Runs[i + 1].FirstIndex : batch.IndexCount) - first;
-            if (pass == Pass.Backdrop && stage.MainCamera is not null)
+            if (pass == Pass.Backdrop)
             {
                 Prepare(pass, stage, view);
                 gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-                gl.Flush(); // A software driver can fill these pixels while it is handed the rest.
             }
             else if (count > 0)
             {
@@ -72,7 +77,8 @@ public sealed unsafe class Renderer
     private void Prepare(Pass pass, Stage stage, in View view)
     {
         Switch(EnableCap.Blend, pass is not (Pass.Solid or Pass.Backdrop));
-        Switch(EnableCap.DepthTest, pass is not (Pass.Screen or Pass.ScreenText));
+        Switch(EnableCap.DepthTest, pass is not (Pass.Backdrop or Pass.Skyline or Pass.Screen or Pass.ScreenText));
+        Switch(EnableCap.Multisample, pass != Pass.Backdrop);
         Switch(EnableCap.PolygonOffsetFill, pass == Pass.Decal);
         gl.DepthMask(pass is Pass.Solid or Pass.ScreenModel);
         if (pass == Pass.ScreenModel)
@@ -82,7 +88,7 @@ public sealed unsafe class Renderer
         }
         else
         {
-            gl.DepthRange(pass is Pass.Backdrop or Pass.Skyline ? 1 : ScreenDepth, 1);
+            gl.DepthRange(ScreenDepth, 1);
         }
 
         ShaderProgram program = pass switch
@@ -93,7 +99,8 @@ public sealed unsafe class Renderer
             _ => flat,
         };
         program.Use();
-        program.Set("viewProjection", pass >= Pass.Screen ? view.ScreenProjection : view.WorldProjection);
+        Matrix4x4 projection = pass >= Pass.Screen ? view.ScreenProjection : view.WorldProjection;
+        program.Set("viewProjection", projection * Matrix4x4.CreateScale(new Vector3(windowShare, 1)));
         if (pass == Pass.Solid)
             SetLights(stage, view);
         else if (pass == Pass.Backdrop)
@@ -117,8 +124,8 @@ public sealed unsafe class Renderer
         const double DriftPerSecond = 0.06;
         Atmosphere air = stage.Atmosphere;
         SetAir(backdrop, stage, view);
-        backdrop.Set("viewRight", view.Right * view.Slope.X);
-        backdrop.Set("viewUp", view.Up * view.Slope.Y);
+        backdrop.Set("viewRight", view.Right * view.Slope.X / windowShare.X);
+        backdrop.Set("viewUp", view.Up * view.Slope.Y / windowShare.Y);
         backdrop.Set("viewForward", view.Forward);
         backdrop.Set("seaDeep", air.SeaDeep.Rgb);
         backdrop.Set("seaShallow", air.SeaShallow.Rgb);

@@ -6,11 +6,10 @@ internal readonly struct View
     private const float Near = 0.4f;
     private const float Far = 400;
 
-    // Anything smaller than this on the reference canvas is not worth its triangles.
-    private const float SmallestPixels = 1.2f;
+    // Anything of a smaller radius than this is not worth its triangles.
+    private const float SmallestPixels = 2;
 
     private readonly Vector2 sideReach;
-    private readonly float smallestSlope;
 
     public View(Camera? camera, Atmosphere air, Vector2 windowSize)
     {
@@ -22,10 +21,9 @@ internal readonly struct View
         (FogStart, FogEnd) = (air.FogStart, air.FogEnd);
 
         CanvasSize = windowSize / Canvas.ScaleIn(windowSize);
-        float slopePerPixel = 2 * MathF.Tan(float.DegreesToRadians(camera?.FieldOfView ?? 60) / 2) / Canvas.Height;
-        Slope = CanvasSize / 2 * slopePerPixel;
+        Slope = CanvasSize / Canvas.Height * MathF.Tan(float.DegreesToRadians(camera?.FieldOfView ?? 60) / 2);
         sideReach = Vector2.SquareRoot(Vector2.One + Slope * Slope);
-        smallestSlope = SmallestPixels * slopePerPixel;
+        SlopePerPixel = 2 * Slope.Y / windowSize.Y;
 
         var projection = new Matrix4x4(
             1 / Slope.X, 0, 0, 0,
@@ -45,6 +43,9 @@ internal readonly struct View
     /// <summary>How far the view reaches to the side and up, one unit ahead.</summary>
     public Vector2 Slope { get; }
 
+    /// <summary>The size of one of the window's pixels, one unit ahead.</summary>
+    public float SlopePerPixel { get; }
+
     /// <summary>The whole window, in reference pixels.</summary>
     public Vector2 CanvasSize { get; }
 
@@ -61,7 +62,7 @@ internal readonly struct View
         return depth + radius > Near
             && MathF.Abs(Vector3.Dot(offset, Right)) < depth * Slope.X + radius * sideReach.X
             && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Slope.Y + radius * sideReach.Y
-            && radius > MathF.Max(depth, Near) * smallestSlope
+            && radius > MathF.Max(depth, Near) * SlopePerPixel * SmallestPixels
             && offset.Length() - radius < FogEnd;
     }
 

@@ -11,14 +11,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int Samples = 4;
 
-    private const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     // Room for the title bar, which the display's usable bounds do not allow for.
     private const float ShareOfDisplay = 0.94f;
 
     private SDL_Window* window;
     private SDL_GLContextState* context;
+    private bool shown;
 
     /// <param name="size">In window units; by default the reference canvas, or as much of it as fits the display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -113,7 +114,13 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(stage, width, height);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Shows what has been drawn. The window itself appears with its first frame, so that it is never blank.</summary>
+    public void Present()
+    {
+        if (!shown)
+            shown = SDL_ShowWindow(window);
+        SDL_GL_SwapWindow(window);
+    }
 
     public void Dispose()
     {

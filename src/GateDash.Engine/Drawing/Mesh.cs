@@ -16,10 +16,23 @@ public sealed class Mesh
         Center = low / 2 + high / 2;
         foreach (MeshVertex vertex in vertices)
             Radius = MathF.Max(Radius, Vector3.Distance(Center, vertex.Position));
+
+        Faces = new Plane[indices.Length / 3];
+        for (int face = 0; face < Faces.Length; face++)
+        {
+            Vector3 corner = Corner(3 * face);
+            Vector3 outward = Vector3.Cross(Corner(3 * face + 1) - corner, Corner(3 * face + 2) - corner);
+            Faces[face] = new Plane(outward, -Vector3.Dot(outward, corner));
+        }
+
+        Vector3 Corner(int index) => vertices[indices[index]].Position;
     }
 
     public MeshVertex[] Vertices { get; }
     public int[] Indices { get; }
+
+    /// <summary>The plane of each triangle, its outside on the positive side. The normals are not of unit length.</summary>
+    public Plane[] Faces { get; }
 
     /// <summary>The middle of a ball of <see cref="Radius"/> that holds the mesh.</summary>
     public Vector3 Center { get; }

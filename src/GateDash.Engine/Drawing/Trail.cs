@@ -3,7 +3,7 @@ namespace GateDash.Engine;
 /// <summary>A glowing ribbon that tapers away behind its object, through where it was in the last frames.</summary>
 public sealed class Trail : Component, IAfterFrameStep
 {
-    public const int LongestTrail = 12;
+    private const int LongestTrail = 12;
 
     private readonly Vector3[] points = new Vector3[LongestTrail];
     private int count;

@@ -12,6 +12,6 @@ public static class Axes
     {
         const float Shortest = 1e-5f;
         float length = vector.Length();
-        return length > Shortest ? vector / length : Vector3.Zero;
+        return length <= Shortest ? Vector3.Zero : vector / length;
     }
 }

@@ -1,6 +1,6 @@
 namespace GateDash.Engine;
 
-/// <summary>Ways to make a rotation, none of which gives NaN.</summary>
+/// <summary>Ways to make a rotation, none of which makes NaN out of numbers, or hides one that it is given.</summary>
 public static class Rotations
 {
     /// <summary>Degrees about z, then x, then y.</summary>
@@ -22,5 +22,5 @@ public static class Rotations
 
     /// <summary>The rotation at unit length; all zeros count as no rotation.</summary>
     public static Quaternion Normalised(Quaternion rotation) =>
-        rotation.LengthSquared() > 1e-12f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+        rotation.LengthSquared() <= 1e-12f ? Quaternion.Identity : Quaternion.Normalize(rotation);
 }

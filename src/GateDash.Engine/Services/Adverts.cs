@@ -8,7 +8,8 @@ public interface IAdverts
 
     bool RaiseEventsOnMainThread { get; set; }
 
-    void Initialize(Action<AdvertsStatus> done);
+    /// <summary>Starts the supplier, and then says whether it is ready.</summary>
+    void Initialize(Action<bool> done);
 
     /// <summary>The size of a banner of that width that sits at the screen's edge.</summary>
     Vector2 AnchoredBannerSize(int width);
@@ -66,9 +67,6 @@ public interface IRewardedAdvert : IFullScreenAdvert
 {
     void Show(Action<AdvertReward> rewarded);
 }
-
-/// <summary>How the supplier's start-up went.</summary>
-public enum AdvertsStatus { Ready, Failed }
 
 /// <summary>Where on the screen a banner sits.</summary>
 public enum BannerPosition { Bottom }

@@ -7,7 +7,7 @@ public sealed class HeroTests
 {
     private const float Tough = 10_000;
 
-    private static readonly HeroType[] Types = [.. Enum.GetValues<HeroType>().Where(type => type != HeroType.None)];
+    private static readonly HeroType[] Types = [.. HeroFactory.AllTypes];
 
     public static TheoryData<HeroType> AllTypes => [.. Types];
 

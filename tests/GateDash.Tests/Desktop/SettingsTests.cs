@@ -48,10 +48,11 @@ public sealed class SettingsTests : IDisposable
         folder.Write(SettingsFile.Name, Third);
         using (var settings = new StoredSettings(NewFile()))
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            settings.SetInt("Level", settings.GetInt("Level", 0));
-            settings.Commit();
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Expect.NoAllocation(() =>
+            {
+                settings.SetInt("Level", settings.GetInt("Level", 0));
+                settings.Commit();
+            });
         }
 
         Assert.Single(Directory.GetFiles(folder.Path));
@@ -91,6 +92,32 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(["first", "second", "third"], SetAside());
         Assert.Equal(Third, folder.Read(SettingsFile.Name));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeReplacedIsCopiedOnlyOnce()
+    {
+        folder.Write(SettingsFile.Name, "damaged");
+        Directory.CreateDirectory(folder.PathOf(SettingsFile.Name + ".tmp"));
+        SettingsFile file = NewFile();
+        file.Load();
+
+        Assert.False(file.TrySave(LevelOf(1)));
+        Assert.Equal(["damaged"], SetAside());
+    }
+
+    [Fact]
+    public void ADiamondInAnOlderCopyDoesNotUndoTheLevelsWonInAnother()
+    {
+        folder.Write(SettingsFile.Name, Third);
+        SettingsFile older = NewFile();
+        Dictionary<string, int> values = older.Load();
+        folder.Write(SettingsFile.Name, Fourth);
+
+        values["Dimond"] = 1;
+        Assert.True(older.TrySave(values));
+
+        Assert.Equal("""{"Level":3,"ShowLevel":4,"Dimond":1}""", folder.Read(SettingsFile.Name));
     }
 
     [Fact]

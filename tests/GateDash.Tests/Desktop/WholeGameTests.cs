@@ -35,13 +35,13 @@ public sealed class WholeGameTests : IDisposable
             diamonds = Stored()[Data.DimondKey];
             ClickUntilPrinted(game, closeButton, "Rewarded ad full screen content closed.");
             game.WaitUntil(() => Events().Length == 3, "the next level");
-            Quit(game);
+            Quit(game, "INT");
         }
 
         using (ChildProcess game = Launch())
         {
             game.WaitUntil(() => Events().Length == 4, "the second launch's level");
-            Quit(game);
+            Quit(game, "TERM");
         }
 
         string next = won ? "start Level 2" : "start Level 1";
@@ -58,9 +58,9 @@ public sealed class WholeGameTests : IDisposable
         using var twin = new HeadlessGame(seed: 0);
         twin.ReachLevel().Run(seconds: 1);
         GameManager.instance.EndGame(enemyWin: outcome == Outcome.Lost);
-        Vector2 rewarded = Settled("RewardedButton");
-        twin.Click("RewardedButton");
-        return (rewarded, Settled("CloseButton"));
+        Vector2 rewarded = Settled(ButtonNames.Rewarded);
+        twin.Click(ButtonNames.Rewarded);
+        return (rewarded, Settled(ButtonNames.Close));
 
         Vector2 Settled(string name)
         {
@@ -70,9 +70,9 @@ public sealed class WholeGameTests : IDisposable
         }
     }
 
-    private static void Quit(ChildProcess game)
+    private static void Quit(ChildProcess game, string signal)
     {
-        Assert.Equal(0, game.Terminate());
+        Assert.Equal(0, game.Terminate(signal));
         Assert.Empty(game.Errors);
     }
 

@@ -15,6 +15,7 @@ public sealed class WindowTests : IDisposable
         SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
         window = new GameWindow();
+        window.Present();
     }
 
     private ButtonState Left => stage.Input.Mouse(InputState.LeftButton);

@@ -5,7 +5,7 @@ public sealed class ShippedHeroTests
 {
     private enum Effect { None, Beam, Bomb, Projectile, ThrownWeapon }
 
-    public static TheoryData<HeroType> AllTypes => [.. Enum.GetValues<HeroType>().Where(type => type != HeroType.None)];
+    public static TheoryData<HeroType> AllTypes => [.. HeroFactory.AllTypes];
 
     // Between them the types deal hits in all three ways: by an animation event, the repeated hit and the thrown weapon.
     [Theory]

@@ -3,7 +3,7 @@ namespace GateDash.Tests;
 /// <summary>The whole app in its first level, with a say in which advert steps fail and a record of those taken.</summary>
 public sealed class AdvertGame
 {
-    public const string Rewarded = "RewardedButton", Interstitial = "InterstitialButton", Close = "CloseButton";
+    public const string Rewarded = ButtonNames.Rewarded, Interstitial = ButtonNames.Interstitial, Close = ButtonNames.Close;
     public const int StoredDiamonds = 100, LevelDiamonds = 7;
 
     public AdvertGame(params AdvertStep[] failing)

@@ -8,6 +8,9 @@ public static class Balance
 {
     public const string WorkerCommand = "trials";
 
+    // Some three standard deviations of the difference between two rates over 100 seeds.
+    private const double LuckInPercent = 15;
+
     public static bool Run(int firstSeed, int seeds)
     {
         // The game's statics allow one game in a process, so each layout gets a process of its own.
@@ -23,7 +26,7 @@ public static class Balance
             Console.WriteLine(
                 $"{layout + 1} {Layouts.All[layout].World,-15} {row.Careful,6:0}% {row.Casual,6:0}% {row.Loner,5:0}% {row.Idle,4:0}%"
                 + $" {row.RunSeconds,5:0.0}s {row.FightSeconds,5:0.0}s {row.Diamonds,9:0.0}");
-            misses.AddRange(Goals(layout + 1, row).Where(goal => !goal.Met).Select(goal => $"Layout {layout + 1}: {goal.Text}."));
+            misses.AddRange(Goals(layout + 1, row, rows[Math.Max(layout - 1, 0)]).Where(goal => !goal.Met).Select(goal => $"Layout {layout + 1}: {goal.Text}."));
         }
         misses.ForEach(Console.Error.WriteLine);
         return misses.Count == 0;
@@ -42,11 +45,13 @@ public static class Balance
         static double WinPercent(Trial[] trials) => 100.0 * trials.Count(trial => trial.Won) / trials.Length;
     }
 
-    private static (bool Met, string Text)[] Goals(int level, Row row) =>
+    private static (bool Met, string Text)[] Goals(int level, Row row, Row before) =>
     [
         (row.Careful >= 95, "the careful player must win at least 95%"),
         (level != 1 || row.Casual >= 90, "the casual player must win at least 90%"),
-        (level != Data.LayoutCount || row.Casual is >= 35 and <= 70, "the casual player must win between 35% and 70%"),
+        (level != Data.LayoutCount || row.Casual <= 70, "the casual player must win at most 70%"),
+        (row.Casual >= 35, "the casual player must win at least 35%"),
+        (row.Casual <= before.Casual + LuckInPercent, "the casual player must not find it easier than the one before"),
         (level < 3 || row.Loner <= 10, "the loner must win at most 10%"),
         (level < 2 || row.Idle <= 5, "the idle player must win at most 5%"),
         (row.RunSeconds is >= 25 and <= 45, "a clean run must last 25 to 45 s"),

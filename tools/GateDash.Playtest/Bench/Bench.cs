@@ -17,10 +17,14 @@ public static class Bench
             layout = Enumerable.Range(0, Data.LayoutCount).MaxBy(candidate => MeanTriangles(window, candidate));
             Console.WriteLine($"The heaviest layout is {layout + 1}, {Layouts.All[layout].World}.");
             figures.AddRange(new FrameBench(window).Measure(layout));
+
+            // By now this process has played and drawn all eight layouts to their panels, in the game's own window.
+            double megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+            figures.Add(Figure.AtMost("Resident memory", megabytes, 300, "MB", " (the peak)"));
         }
         figures.Add(Simulation(layout));
         figures.Add(SceneBuilding(layout));
-        figures.AddRange(LaunchBench.Measure(layout));
+        figures.Add(LaunchBench.Measure());
         figures.ForEach(Console.WriteLine);
         return figures.TrueForAll(figure => figure.Met);
     }

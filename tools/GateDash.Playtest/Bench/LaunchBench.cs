@@ -2,23 +2,18 @@ using System.Diagnostics;
 
 namespace GateDash.Playtest;
 
-/// <summary>Measures the real executable from outside: how soon its window shows, and how much memory it comes to hold.</summary>
+/// <summary>Measures, from outside, how soon the real executable shows its window.</summary>
 internal static class LaunchBench
 {
     private const int Launches = 5;
 
-    public static IEnumerable<Figure> Measure(int layout)
+    public static Figure Measure()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("gatedash-bench");
         try
         {
-            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), $$"""{"Level":{{layout}},"ShowLevel":{{layout + 1}}}""");
-            (double Seconds, long Bytes)[] launches = [.. Enumerable.Range(0, Launches).Select(i => Launch(folder.FullName, plays: i == 0))];
-            return
-            [
-                Figure.AtMost("Launch to first frame", launches.Max(launch => launch.Seconds), 1, "s", $" (the worst of {Launches})"),
-                Figure.AtMost("Resident memory", launches.Max(launch => launch.Bytes) / 1e6, 300, "MB", " (the peak)"),
-            ];
+            double slowest = Enumerable.Range(0, Launches).Max(_ => SecondsToWindow(folder.FullName));
+            return Figure.AtMost("Launch to first frame", slowest, 1, "s", $" (the worst of {Launches})");
         }
         finally
         {
@@ -26,28 +21,19 @@ internal static class LaunchBench
         }
     }
 
-    private static (double Seconds, long Bytes) Launch(string dataFolder, bool plays)
+    private static double SecondsToWindow(string dataFolder)
     {
         var watch = Stopwatch.StartNew();
         using Process game = Start(Path.Combine(AppContext.BaseDirectory, "gatedash"), "--data-dir", dataFolder);
         try
         {
             // The game shows its window only once the first frame is drawn.
-            string window;
-            while ((window = Xdotool("search", "--all", "--onlyvisible", "--pid", game.Id.ToText(), "--name", "Gate Dash")).Length == 0)
+            while (Xdotool("search", "--all", "--onlyvisible", "--pid", game.Id.ToText(), "--name", "Gate Dash").Length == 0)
             {
                 if (game.HasExited)
                     throw new InvalidOperationException($"The game exited with code {game.ExitCode} before it showed a window.");
             }
-            double seconds = watch.Elapsed.TotalSeconds;
-
-            if (plays)
-            {
-                game.StandardOutput.ReadLine(); // Its first line comes when the level starts.
-                Xdotool("mousemove", "--window", window, "270", "600", "click", "1", "sleep", "10");
-            }
-            game.Refresh();
-            return (seconds, game.PeakWorkingSet64);
+            return watch.Elapsed.TotalSeconds;
         }
         finally
         {

@@ -19,6 +19,9 @@ public sealed class Bot(Temperament temperament, int seed) : IPlayer
 
     public void Act(Stage stage)
     {
+        if (stage.SceneIndex != SceneIndex.Game)
+            return;
+
         GameManager game = GameManager.instance;
         if (++frame == FramesBeforePress)
         {

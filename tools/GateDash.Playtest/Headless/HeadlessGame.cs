@@ -20,7 +20,7 @@ public sealed class HeadlessGame : IDisposable
     public Stage Stage { get; }
     public MemoryServices Outside { get; } = new();
 
-    /// <summary>Who holds the mouse, if anyone. It acts before every frame of the game scene.</summary>
+    /// <summary>Who holds the mouse, if anyone. It acts before every frame.</summary>
     public IPlayer? Player { get; set; }
 
     /// <summary>The result panel that is showing, if any.</summary>
@@ -37,8 +37,7 @@ public sealed class HeadlessGame : IDisposable
 
     public void Step()
     {
-        if (Stage.SceneIndex == SceneIndex.Game)
-            Player?.Act(Stage);
+        Player?.Act(Stage);
         Stage.Step();
     }
 

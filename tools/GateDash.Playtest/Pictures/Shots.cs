@@ -57,15 +57,15 @@ public static class Shots
         ShootAfter(0.8f, "slow-motion");
         game.PlayToResult();
         ShootAfter(1.2f, "win");
-        game.Click("RewardedButton");
+        game.Click(ButtonNames.Rewarded);
         ShootAfter(1.2f, "advert-rewarded");
-        game.Click("CloseButton");
+        game.Click(ButtonNames.Close);
         ShootAfter(0.3f, "overlay");
 
         game.ReachLevel().Player = new Bot(Temperament.Idle, Seed);
         game.PlayToResult();
         ShootAfter(1.2f, "lose");
-        game.Click("InterstitialButton");
+        game.Click(ButtonNames.Interstitial);
         ShootAfter(1.2f, "advert-interstitial");
 
         void ShootAfter(float seconds, string screen)

@@ -3,7 +3,7 @@ namespace GateDash.Playtest;
 /// <summary>Drags wildly and double-clicks everywhere, in fits. Between them a bot may steer, so that levels get won too.</summary>
 internal sealed class RoughPlayer(HeadlessGame game, int seed) : IPlayer
 {
-    private static readonly string[] Buttons = ["RewardedButton", "InterstitialButton", "CloseButton"];
+    private static readonly string[] Buttons = [ButtonNames.Rewarded, ButtonNames.Interstitial, ButtonNames.Close];
 
     private readonly Random random = new(seed);
     private readonly Bot bot = new(Temperament.Careful, seed);
@@ -12,13 +12,13 @@ internal sealed class RoughPlayer(HeadlessGame game, int seed) : IPlayer
 
     public void Act(Stage stage)
     {
-        bool runIsOver = game.FightHasStarted || game.Outcome is not null;
-        if (fitFrames == 0 && random.NextSingle() < (runIsOver ? 2 : fitsPerSecond) / Clock.StepsPerSecond)
+        bool running = stage.SceneIndex == SceneIndex.Game && !game.FightHasStarted && game.Outcome is null;
+        if (fitFrames == 0 && random.NextSingle() < (running ? fitsPerSecond : 2) / Clock.StepsPerSecond)
             fitFrames = random.Next(5, 30);
 
         if (fitFrames > 0)
             Flail(stage.Input, isLast: --fitFrames == 0);
-        else if (!runIsOver)
+        else if (running)
             bot.Act(stage);
     }
 

@@ -5,6 +5,7 @@ public sealed class Soak : IDisposable
 {
     private const float AdvertFailureShare = 0.3f;
     private const int FramesBetweenNaNChecks = 20;
+    private const int LevelsForEveryWay = 20;
 
     private readonly HeadlessGame game;
     private Random advertLuck = new(0);
@@ -36,7 +37,11 @@ public sealed class Soak : IDisposable
         Console.WriteLine(
             $"{levels} levels from seed {firstSeed}, in {soak.game.Stage.Clock.Frame} frames: {soak.wins} won, {levels - soak.wins} lost, "
             + $"{soak.bonuses} bonuses, {soak.Stored.Diamonds} diamonds. Between levels: {growth}.");
-        return true;
+
+        bool wentEveryWay = levels < LevelsForEveryWay || (soak.bonuses > 0 && soak.wins > 0 && soak.wins < levels);
+        if (!wentEveryWay)
+            Console.Error.WriteLine("A soak without a win, a loss and a bonus has not tried enough to count.");
+        return wentEveryWay;
     }
 
     public void Dispose() => game.Dispose();
@@ -49,7 +54,8 @@ public sealed class Soak : IDisposable
         advertLuck = new Random(seed);
         game.Outside.Forget();
         (int level, int showLevel, int diamonds) = Stored;
-        game.ReachLevel().Player = new RoughPlayer(game, seed);
+        game.Player = new RoughPlayer(game, seed);
+        game.ReachLevel();
         UIController screens = UIController.instance;
         List<SceneObject> diamondsOnRoad = game.Stage.FindTagged(Tags.Dimond);
 

@@ -52,10 +52,10 @@ internal sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Sends SIGTERM, and returns the exit code.</summary>
-    public int Terminate()
+    /// <summary>Sends a signal, and returns the exit code.</summary>
+    public int Terminate(string signal = "TERM")
     {
-        using var kill = new ChildProcess(["sh", "-c", FormattableString.Invariant($"kill -TERM {process.Id}")]);
+        using var kill = new ChildProcess(["sh", "-c", FormattableString.Invariant($"kill -{signal} {process.Id}")]);
         kill.WaitForExit();
         return WaitForExit();
     }

@@ -10,7 +10,8 @@ public sealed record BrickYard(float At, float X, int Health) : LayoutItem(At, X
 
     private static readonly Mesh Balcony = MeshBuilder.Make(mesh => mesh
         .Box(Place.At(0, -0.2f, 0), new Vector3(2.3f, 0.4f, 3), Paint.Gradient(0xA58A78, 0xE9D7BE), bevel: 0.08f)
-        .Lathe(Origin, Paint.Gradient(0x6E5F6E, 0xBFA78F), 4, faceted: true, new(0.7f, World.SeaLevel), new(0.6f, -1.6f), new(1.4f, -0.4f)));
+        .Lathe(Origin, Paint.Gradient(0x6E5F6E, 0xBFA78F), 4, faceted: true,
+            new(0.7f, World.SeaLevel), new(0.6f, -1.6f), new(1.4f, -0.4f)));
 
     private static readonly Mesh Wall = MeshBuilder.Make(mesh => mesh
         .Box(Place.At(0, 0.75f, 0), new Vector3(1.8f, 1.5f, 0.36f), Paint.Gradient(0xC2562E, 0xF58E4E), bevel: 0.06f)
@@ -32,7 +33,8 @@ public sealed record BrickYard(float At, float X, int Health) : LayoutItem(At, X
         SceneObject yard = level.AddMesh("Brick yard", Balcony, PlaceOn(path));
 
         SceneObject wall = yard.AddChild("Bonus wall", new Vector3(0, 0, 1));
-        wall.AddMesh("Wall", Wall).AddChild("Health", new Vector3(0, 1.08f, -0.2f)).Add(new Label { Size = 0.5f, MaxWidth = 1.5f });
+        wall.AddMesh("Wall", Wall).AddChild("Health", new Vector3(0, 1.08f, -0.2f))
+            .Add(new Label { Size = 0.5f, MaxWidth = 1.5f });
         wall.Add(new BonusGameWall { health = Health });
 
         for (int row = 0; row < 2; row++)

@@ -22,7 +22,8 @@ internal static class CageLooks
         .Post(At(0, 2.05f, 0).Turned(-90, 0, 0), 0.47f, 0.46f, 0.05f, Violet.Glowing(0.6f), 18));
 
     private static readonly Mesh FloorGlow = MeshBuilder.Make(mesh => mesh.Disc(Origin, 12,
-        (0, Color.Hex(0xFFF2B0).WithAlpha(0.7f)), (Radius, Color.Hex(0xFFC83A).WithAlpha(0.6f)), (1.5f * Radius, Color.Hex(0xFFC83A).WithAlpha(0))));
+        (0, Color.Hex(0xFFF2B0).WithAlpha(0.7f)), (Radius, Color.Hex(0xFFC83A).WithAlpha(0.6f)),
+        (1.5f * Radius, Color.Hex(0xFFC83A).WithAlpha(0))));
 
     /// <summary>Puts the cage under an object that faces along the road, and gives the label for its number.</summary>
     public static Label Dress(SceneObject upright)

@@ -1,6 +1,6 @@
 namespace GateDash.Content;
 
-/// <summary>What all eight layouts share: the start, the width of the road, the finish and the arena. The floor is y = 0.</summary>
+/// <summary>What all layouts share: the start, the width of the road, the finish and the arena. The floor is y = 0.</summary>
 public static class Course
 {
     /// <summary>Half the width of the road between its kerbs.</summary>
@@ -57,7 +57,8 @@ public static class Course
             for (int i = 2; i < anchors.Length - 2; i++)
             {
                 (Vector3 before, Vector3 after) = (anchors[i] - anchors[i - 1], anchors[i + 1] - anchors[i]);
-                float pull = after.Z * (3 * before.X / before.Z - slopes[i - 1]) + before.Z * (3 * after.X / after.Z - slopes[i + 1]);
+                float pull =
+                    after.Z * (3 * before.X / before.Z - slopes[i - 1]) + before.Z * (3 * after.X / after.Z - slopes[i + 1]);
                 slopes[i] = pull / (2 * (before.Z + after.Z));
             }
         }

@@ -8,7 +8,10 @@ public static class EnemyLines
 
     /// <summary>Relative to the path's end, in an order that looks like a formation however many are taken.</summary>
     public static IReadOnlyList<Vector3> Places { get; } =
-        [new(0.7f, 0, 8), new(-0.7f, 0, 8), new(0, 0, 9.1f), new(-2.1f, 0, 8.1f), new(2.1f, 0, 8.1f), new(-1.4f, 0, 9), new(1.4f, 0, 9)];
+    [
+        new(0.7f, 0, 8), new(-0.7f, 0, 8), new(0, 0, 9.1f),
+        new(-2.1f, 0, 8.1f), new(2.1f, 0, 8.1f), new(-1.4f, 0, 9), new(1.4f, 0, 9),
+    ];
 
     /// <summary>Builds a layout's candidates, already facing the squad.</summary>
     public static void Muster(SceneObject container, Opposition enemies)

@@ -46,11 +46,13 @@ public sealed record HeroCage(float At, float X, Dictionary<HeroType, int> Candi
         (Vector3 start, Vector3 end) = (path.PlaceAt(from, X).Position, path.PlaceAt(from + AreaLength, X).Position);
         Vector3 middle = (path.PlaceAt(from + AreaLength / 2, X).Position + (start + end) / 2) / 2;
 
-        var area = new SceneObject("Shoot area") { Tag = Tags.ShootArea, Position = middle, Rotation = Rotations.Look(end - start) };
+        var area =
+            new SceneObject("Shoot area") { Tag = Tags.ShootArea, Position = middle, Rotation = Rotations.Look(end - start) };
         var size = new Vector3(AreaWidth, 2, Vector3.Distance(start, end));
         area.Add(new BoxCollider { Size = size });
         area.Add(new ShootArea { Gate = gate });
-        area.AddMesh("Paint", CageLooks.AreaPaint(size.X, size.Z), Origin with { Position = SceneObjectShapes.DecalLift * Axes.Up }, Material.Decal);
+        area.AddMesh("Paint", CageLooks.AreaPaint(size.X, size.Z),
+            Origin with { Position = SceneObjectShapes.DecalLift * Axes.Up }, Material.Decal);
         return area;
     }
 }

@@ -14,7 +14,8 @@ public static class Layouts
     private static readonly LayoutJson Json = new(TuningFile.Strict);
 
     public static IReadOnlyList<Layout> All => field ??=
-        [.. Enumerable.Range(1, Data.LayoutCount).Select(number => $"level{number}.json").Select(file => Parse(file, TuningFile.Text(file)))];
+        [.. Enumerable.Range(1, Data.LayoutCount).Select(number => $"level{number}.json")
+            .Select(file => Parse(file, TuningFile.Text(file)))];
 
     /// <exception cref="SceneDataException">The text is no layout, or one that cannot be played.</exception>
     public static Layout Parse(string file, string text)
@@ -36,13 +37,15 @@ public static class Layouts
         foreach ((int index, float[]? bend) in layout.Bends.Index())
         {
             bool leadsOn = bend is { Length: 2 } && bend[1] > z && bend[1] < Course.End.Z - Course.Straight;
-            yield return ($"bends[{index}]", leadsOn ? null : "must be [x, z], with z beyond the last bend and before the final straight");
+            yield return ($"bends[{index}]",
+                leadsOn ? null : "must be [x, z], with z beyond the last bend and before the final straight");
             z = bend![1];
         }
 
         (int count, float strength, HeroType[] candidates) = layout.Enemies;
         int most = Math.Min(candidates.Length, EnemyLines.Places.Count);
-        yield return ("enemies.count", count >= 1 && count <= most ? null : $"must be from 1 to {most}, for the candidates and places there are");
+        yield return ("enemies.count",
+            count >= 1 && count <= most ? null : $"must be from 1 to {most}, for the candidates and places there are");
         yield return ("enemies.strength", strength > 0 ? null : "must be above 0");
         yield return ("enemies.candidates", candidates.All(IsHero) ? null : "must all be heroes");
 
@@ -51,7 +54,8 @@ public static class Layouts
             yield return ($"items[{index}]", item is null ? "is empty" : item.Problem());
             (float from, float to) = item!.Extent();
             float last = MathF.Floor(layout.Path.Length - ClearFinish);
-            yield return ($"items[{index}]", from >= ClearStart && to <= last ? null : $"must lie between {ClearStart} and {last} along the path");
+            yield return ($"items[{index}]",
+                from >= ClearStart && to <= last ? null : $"must lie between {ClearStart} and {last} along the path");
         }
         bool fitsFormation = layout.Items.OfType<HeroCage>().Count() <= GameManager.LargestFormation;
         yield return ("items", fitsFormation ? null : $"may hold at most {GameManager.LargestFormation} hero gates");

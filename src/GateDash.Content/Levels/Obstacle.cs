@@ -22,7 +22,8 @@ public abstract record Obstacle(float At, float X, float Width) : LayoutItem(At,
 /// <summary>An obstacle that lies across part of the road.</summary>
 public sealed record Barrier(float At, float X, float Width) : Obstacle(At, X, Width)
 {
-    public override void Build(SceneObject level, BezierPath path) => ObstacleLooks.AddStands(AddRoller(level, path.PlaceAt(At, X)), Width);
+    public override void Build(SceneObject level, BezierPath path) =>
+        ObstacleLooks.AddStands(AddRoller(level, path.PlaceAt(At, X)), Width);
 }
 
 /// <summary>An obstacle that turns on a pivot, starting at an angle in degrees.</summary>

@@ -23,7 +23,8 @@ internal static class ObstacleLooks
         .Post(At(0, 0.64f, 0), 0.25f, 0, 0.36f, Red, 8, faceted: true));
 
     private static readonly Mesh SweptFloor = MeshBuilder.Make(mesh => mesh.Disc(Origin, 20,
-        (0, Red.Top.WithAlpha(0.08f)), (0.9f, Red.Top.WithAlpha(0.22f)), (0.91f, Red.Top.WithAlpha(0.7f)), (1, Red.Top.WithAlpha(0.7f))));
+        (0, Red.Top.WithAlpha(0.08f)), (0.9f, Red.Top.WithAlpha(0.22f)),
+        (0.91f, Red.Top.WithAlpha(0.7f)), (1, Red.Top.WithAlpha(0.7f))));
 
     private static readonly AnimatorController Rolling = new(new AnimatorState("Roll", new Clip(2.4f, loops: true,
         [new(Roller, Channel.Rotation, [new(0, default), new(2.4f, new(-360, 0, 0))], Linear: true)])));
@@ -64,6 +65,7 @@ internal static class ObstacleLooks
                 spike.Lathe(At(0, 0, 0.16f).Turned(90, 0, 0), spikePaint, 4, faceted: false, new(0.1f, 0), new(0, 0.22f))));
         }
         foreach (int end in (int[])[-1, 1])
-            drum.Lathe(At(0, end * bands * band / 2, 0).Scaled(1, end, 1), Red, 8, faceted: false, new(DrumRadius, 0), new(0, 0.05f));
+            drum.Lathe(At(0, end * bands * band / 2, 0).Scaled(1, end, 1), Red, 8,
+                faceted: false, new(DrumRadius, 0), new(0, 0.05f));
     }));
 }

@@ -13,14 +13,17 @@ internal static class PickupLooks
 
     public static Mesh Diamond { get; } = MeshBuilder.Make(mesh => mesh
         .Lathe(Origin, Paint.Gradient(0x0A6CF0, 0x14CCFF).Glowing(0.45f), 6, faceted: true, new(0, -0.25f), new(0.24f, 0.06f))
-        .Lathe(Origin, Paint.Gradient(0x3FE0FF, 0xD8FCFF).Glowing(0.3f), 6, faceted: true, new(0.24f, 0.06f), new(0.14f, 0.18f), new(0, 0.19f)));
+        .Lathe(Origin, Paint.Gradient(0x3FE0FF, 0xD8FCFF).Glowing(0.3f), 6, faceted: true,
+            new(0.24f, 0.06f), new(0.14f, 0.18f), new(0, 0.19f)));
 
     // The darker slab behind each face gives the bolt an edge against pale roads.
     public static Mesh Bolt { get; } = MeshBuilder.Make(mesh => mesh
         .Slab(Origin, 0.12f, Paint.Gradient(0xFFB800, 0xFFF45A).Glowing(0.8f),
-            Outlines.Points(-0.03f, 0.27f, 0.13f, 0.27f, 0.04f, 0.07f, 0.17f, 0.07f, -0.07f, -0.26f, -0.02f, -0.03f, -0.14f, -0.03f))
+            Outlines.Points(-0.03f, 0.27f, 0.13f, 0.27f, 0.04f, 0.07f, 0.17f, 0.07f,
+                -0.07f, -0.26f, -0.02f, -0.03f, -0.14f, -0.03f))
         .Slab(Origin, 0.08f, Paint.Gradient(0xD95400, 0xF58200).Glowing(0.6f),
-            Outlines.Points(-0.06f, 0.31f, 0.19f, 0.31f, 0.1f, 0.11f, 0.25f, 0.11f, -0.14f, -0.39f, -0.07f, -0.07f, -0.2f, -0.07f)));
+            Outlines.Points(-0.06f, 0.31f, 0.19f, 0.31f, 0.1f, 0.11f, 0.25f, 0.11f,
+                -0.14f, -0.39f, -0.07f, -0.07f, -0.2f, -0.07f)));
 
     public static Mesh Heart { get; } = MeshBuilder.Make(mesh =>
     {
@@ -33,7 +36,8 @@ internal static class PickupLooks
         {
             int middle = face.Vertex(new Vector3(0, 0.02f, -0.13f), -Axes.Forward, Color.Hex(0xFF86C4), 0.55f);
             foreach (Vector2 point in rim)
-                face.Vertex(new Vector3(point, 0), Axes.Direction(new Vector3(point, -0.05f)), pink.At(0.5f + point.Y * 2.5f), 0.55f);
+                face.Vertex(new Vector3(point, 0), Axes.Direction(new Vector3(point, -0.05f)),
+                    pink.At(0.5f + point.Y * 2.5f), 0.55f);
             for (int i = 0; i < rim.Length; i++)
                 face.Triangle(middle, middle + 1 + i, middle + 1 + (i + 1) % rim.Length);
         });

@@ -23,7 +23,8 @@ public abstract record PickupRow(float At, float X, int Count, float? ToX) : Lay
             float distance = At + i * Spacing;
             Place place = path.PlaceAt(distance, float.Lerp(X, ToX ?? X, i / MathF.Max(Count - 1, 1)));
             int wave = Math.Min((int)((distance - Layouts.ClearStart) / RoadPerWave), GameManager.LastWave);
-            level.AddChild(Pickup(wave, twist: i * 25).MoveTo(place with { Position = place.Position + PickupLooks.Height * Axes.Up }));
+            level.AddChild(Pickup(wave, twist: i * 25)
+                .MoveTo(place with { Position = place.Position + PickupLooks.Height * Axes.Up }));
         }
     }
 

@@ -19,8 +19,10 @@ internal sealed class PowerGateLooks(Color color, int direction)
     public Mesh Pane { get; } = MeshBuilder.Make(mesh =>
     {
         const float Half = Width / 2;
-        mesh.Face(new Paint(color.WithAlpha(0.78f), color.WithAlpha(0.34f)), new(-Half, 0, 0), new(-Half, Height, 0), new(Half, Height, 0), new(Half, 0, 0));
-        mesh.Face(color.Lighter(0.45f), new(-Half, Height - 0.07f, 0), new(-Half, Height, 0), new(Half, Height, 0), new(Half, Height - 0.07f, 0));
+        mesh.Face(new Paint(color.WithAlpha(0.78f), color.WithAlpha(0.34f)), new(-Half, 0, 0),
+            new(-Half, Height, 0), new(Half, Height, 0), new(Half, 0, 0));
+        mesh.Face(color.Lighter(0.45f), new(-Half, Height - 0.07f, 0), new(-Half, Height, 0),
+            new(Half, Height, 0), new(Half, Height - 0.07f, 0));
         Arrow(mesh, 1.24f, color.Darker(0.35f), direction);
         Arrow(mesh, 1, Color.White, direction);
     });

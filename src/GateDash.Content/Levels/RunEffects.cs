@@ -8,7 +8,13 @@ internal static class RunEffects
 
     /// <summary>Every kind of pickup shares it, so it is white and gold.</summary>
     public static ParticleEffect Pickup { get; } = new(0.1f,
-        new ParticleLayer(ParticleShapes.Halo) { Burst = 1, Life = (0.2f, 0.2f), Size = (0.4f, 1.1f), Color = (Color.White, Clear) },
+        new ParticleLayer(ParticleShapes.Halo)
+        {
+            Burst = 1,
+            Life = (0.2f, 0.2f),
+            Size = (0.4f, 1.1f),
+            Color = (Color.White, Clear)
+        },
         new ParticleLayer(ParticleShapes.Sparkle)
         {
             Burst = 6,
@@ -47,7 +53,13 @@ internal static class RunEffects
         });
 
     public static ParticleEffect CageBurst { get; } = new(0.1f,
-        new ParticleLayer(ParticleShapes.Glow) { Burst = 1, Life = (0.25f, 0.25f), Size = (2, 3), Color = (Gold.Lighter(0.6f), Clear) },
+        new ParticleLayer(ParticleShapes.Glow)
+        {
+            Burst = 1,
+            Life = (0.25f, 0.25f),
+            Size = (2, 3),
+            Color = (Gold.Lighter(0.6f), Clear)
+        },
         Shards(Gold),
         Shards(Color.Hex(0x9A63FF)));
 

@@ -6,7 +6,7 @@ public static class GameScene
     /// <summary>Makes a drag of about 400 reference pixels cross the road.</summary>
     public const float SteeringFactor = 0.4f;
 
-    /// <summary>Objects start in this order. The managers come first, because they bring in the level that the rest use.</summary>
+    /// <summary>Objects start in this order. The managers come first: they bring in the level that the rest use.</summary>
     public static IEnumerable<SceneObject> Build()
     {
         var managers = new SceneObject("Managers");
@@ -96,7 +96,8 @@ public static class GameScene
         arena.AddChild("Floor", Course.ArenaCenter).Add(new NavigationArea { Radius = Course.ArenaRadius });
         enemyCandidates = arena.AddChild(new SceneObject("Enemy candidates") { Active = false });
 
-        SelectEnemiesForFight placer = arena.AddChild("Enemies").Add(new SelectEnemiesForFight { enemiesParent = enemyCandidates });
+        SelectEnemiesForFight placer =
+            arena.AddChild("Enemies").Add(new SelectEnemiesForFight { enemiesParent = enemyCandidates });
         placer.positionsForEnemies.AddRange(EnemyLines.Places.Select(place => arena.AddChild("Enemy place", Course.End + place)));
         placer.enemyCountInLevel.AddRange(Layouts.All.Select(layout => layout.Enemies.Count));
         return arena;

@@ -4,7 +4,8 @@ namespace GateDash.Content;
 public static class Outlines
 {
     /// <summary>Corners from x and y values in turn.</summary>
-    public static Vector2[] Points(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    public static Vector2[] Points(params float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     /// <summary>Angles run anticlockwise from the right. Both ends are included.</summary>
     public static Vector2[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps)
@@ -21,13 +22,15 @@ public static class Outlines
     public static Vector2[] Circle(Vector2 center, float radius, int sides = 32) => Arc(center, radius, 0, 360, sides)[..^1];
 
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>
-        [.. Arc(Vector2.Zero, 1, 90, 450, 2 * points)[..^1].Select((point, i) => point * (i % 2 == 0 ? outerRadius : innerRadius))];
+        [.. Arc(Vector2.Zero, 1, 90, 450, 2 * points)[..^1]
+            .Select((point, i) => point * (i % 2 == 0 ? outerRadius : innerRadius))];
 
     public static Vector2[] RoundedBox(Vector2 center, Vector2 size, float radius, int stepsPerCorner = 8)
     {
         Vector2 inner = size / 2 - new Vector2(radius);
         Vector2[] signs = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
-        return [.. signs.SelectMany((sign, i) => Arc(center + sign * inner, radius, 90 * i, 90 * i + 90, stepsPerCorner)).Distinct()];
+        return [.. signs.SelectMany((sign, i) => Arc(center + sign * inner, radius, 90 * i, 90 * i + 90, stepsPerCorner))
+            .Distinct()];
     }
 
     public static Vector2[] Clockwise(Vector2[] outline)
@@ -54,8 +57,10 @@ public static class Outlines
         return [.. triangles];
 
         bool IsFree(int a, int b, int c) =>
-            IsRightOf(a, b, c) && !left.Exists(other => IsRightOf(a, b, other) && IsRightOf(b, c, other) && IsRightOf(c, a, other) && other != a && other != b && other != c);
+            IsRightOf(a, b, c) && !left.Exists(other => other != a && other != b && other != c
+                && IsRightOf(a, b, other) && IsRightOf(b, c, other) && IsRightOf(c, a, other));
 
-        bool IsRightOf(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) <= 0;
+        bool IsRightOf(int from, int to, int point) =>
+            Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) <= 0;
     }
 }

@@ -1,6 +1,6 @@
 namespace GateDash.Content;
 
-/// <summary>Where a shape goes: scaled, then turned, then moved. Written as <c>At(0, 1, 0).Turned(0, 90, 0).Scaled(2)</c>.</summary>
+/// <summary>Where a shape goes: scaled, then turned, then moved. Such as <c>At(0, 1, 0).Turned(0, 90, 0)</c>.</summary>
 public readonly record struct Place(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public static Place Origin => At(0, 0, 0);

@@ -18,7 +18,8 @@ public static class SceneObjectShapes
     }
 
     /// <summary>Makes a child that shows a mesh.</summary>
-    public static SceneObject AddMesh(this SceneObject parent, string name, Mesh mesh, Place? place = null, Material? material = null)
+    public static SceneObject AddMesh(
+        this SceneObject parent, string name, Mesh mesh, Place? place = null, Material? material = null)
     {
         SceneObject child = new SceneObject(name).MoveTo(place ?? Place.Origin);
         child.Add(MeshRenderer.Of(mesh, material));

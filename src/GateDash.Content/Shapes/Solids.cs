@@ -43,21 +43,26 @@ public static class Solids
     }
 
     /// <summary>A ball around the place, of about sides × sides triangles. Scale the place for an egg.</summary>
-    public static MeshBuilder Ball(this MeshBuilder mesh, Place place, float radius, Paint paint, int sides = 10, bool faceted = false) =>
+    public static MeshBuilder Ball(
+        this MeshBuilder mesh, Place place, float radius, Paint paint, int sides = 10, bool faceted = false) =>
         mesh.Lathe(place, paint, sides, faceted, Arc(radius, -90, 90, Math.Max(2, (sides + 2) / 2)));
 
     /// <summary>The upper half of a ball, open below, standing on the place.</summary>
-    public static MeshBuilder Dome(this MeshBuilder mesh, Place place, float radius, Paint paint, int sides = 10, bool faceted = false) =>
+    public static MeshBuilder Dome(
+        this MeshBuilder mesh, Place place, float radius, Paint paint, int sides = 10, bool faceted = false) =>
         mesh.Lathe(place, paint, sides, faceted, Arc(radius, 0, 90, Math.Max(2, (sides + 2) / 4)));
 
     /// <summary>A closed cylinder or cone, standing on the place.</summary>
     public static MeshBuilder Post(
-        this MeshBuilder mesh, Place place, float bottomRadius, float topRadius, float height, Paint paint, int sides = 8, bool faceted = false) =>
+        this MeshBuilder mesh, Place place, float bottomRadius, float topRadius,
+        float height, Paint paint, int sides = 8, bool faceted = false) =>
         mesh.Lathe(place, paint, sides, faceted,
-            new(0, 0), new(bottomRadius, 0), new(bottomRadius, 0), new(topRadius, height), new(topRadius, height), new(0, height));
+            new(0, 0), new(bottomRadius, 0), new(bottomRadius, 0), new(topRadius, height),
+            new(topRadius, height), new(0, height));
 
     /// <summary>A tapering rod with blunt ends, between two points.</summary>
-    public static MeshBuilder Rod(this MeshBuilder mesh, Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint, int sides = 6)
+    public static MeshBuilder Rod(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint, int sides = 6)
     {
         float length = Vector3.Distance(from, to);
         return mesh.Lathe(Place.At(from).Along(to - from), paint, sides, faceted: false,
@@ -65,11 +70,14 @@ public static class Solids
     }
 
     /// <summary>A ring lying level around the place.</summary>
-    public static MeshBuilder Ring(this MeshBuilder mesh, Place place, float radius, float thickness, Paint paint, int sides = 10, int tubeSides = 4) =>
-        mesh.Lathe(place, paint, sides, faceted: false, [.. Arc(thickness, -180, 180, tubeSides).Select(point => point + new Vector2(radius, 0))]);
+    public static MeshBuilder Ring(
+        this MeshBuilder mesh, Place place, float radius, float thickness, Paint paint, int sides = 10, int tubeSides = 4) =>
+        mesh.Lathe(place, paint, sides, faceted: false,
+            [.. Arc(thickness, -180, 180, tubeSides).Select(point => point + new Vector2(radius, 0))]);
 
-    /// <summary>A profile of (radius, height) points, from the bottom up, spun around y. A repeated point makes a crease.</summary>
-    public static MeshBuilder Lathe(this MeshBuilder mesh, Place place, Paint paint, int sides, bool faceted, params Vector2[] profile)
+    /// <summary>A profile of (radius, height) points, from the bottom up, spun around y. A repeated point creases.</summary>
+    public static MeshBuilder Lathe(
+        this MeshBuilder mesh, Place place, Paint paint, int sides, bool faceted, params Vector2[] profile)
     {
         const float Thin = 1e-5f;
         var solid = new MeshBuilder();
@@ -115,14 +123,16 @@ public static class Solids
         int[] triangles = Outlines.Triangulate(outline);
         foreach (int face in (int[])[-1, 1])
         {
-            int[] corners = Array.ConvertAll(outline, point => slab.Vertex(new Vector3(point, face * thickness / 2), face * Axes.Forward, Color.White));
+            int[] corners = Array.ConvertAll(outline, point =>
+                slab.Vertex(new Vector3(point, face * thickness / 2), face * Axes.Forward, Color.White));
             for (int i = 0; i < triangles.Length; i += 3)
                 slab.Triangle(corners[triangles[i + 1 + face]], corners[triangles[i + 1]], corners[triangles[i + 1 - face]]);
         }
         for (int i = 0; i < outline.Length; i++)
         {
             (Vector2 from, Vector2 to) = (outline[i], outline[(i + 1) % outline.Length]);
-            slab.Face(paint, new(from, -thickness / 2), new(from, thickness / 2), new(to, thickness / 2), new(to, -thickness / 2));
+            slab.Face(paint, new(from, -thickness / 2), new(from, thickness / 2),
+                new(to, thickness / 2), new(to, -thickness / 2));
         }
         return mesh.Add(slab.Build(), place, paint);
     }

@@ -31,7 +31,7 @@ public sealed class SettingsFile(DataFolder folder, ILog log)
         }
     }
 
-    /// <summary>Saves what has changed since the last load or save, and leaves the rest as another copy may have set it.</summary>
+    /// <summary>Saves what has changed since the last load or save. The rest stays as another copy may have set it.</summary>
     public bool TrySave(Dictionary<string, int> values) => !unreadable && folder.TryWrite(() =>
     {
         Dictionary<string, int>? stored = Read(path);

@@ -54,7 +54,8 @@ internal static class EffectDrawing
             float along = (float)step / BeamSteps;
             float pulse = line.MainScale.Y * float.SinPi(2 * (along * line.MainScale.X - pulseFlow));
             float phase = 2 * along * line.NoiseScale.X;
-            float noise = line.NoiseScale.Y * (float.SinPi(phase - 2 * crackleFlow) + 0.6f * float.SinPi(2.3f * phase + 4 * crackleFlow));
+            float noise =
+                line.NoiseScale.Y * (float.SinPi(phase - 2 * crackleFlow) + 0.6f * float.SinPi(2.3f * phase + 4 * crackleFlow));
             Vector3 center = Vector3.Lerp(line.Start, line.End, along) + side * (noise * line.Crackle * float.SinPi(along));
             SetRow(ribbon[(step * Across)..], center, side * (line.Width / 2 * (1 + 0.25f * pulse)), line.Material, opacity: 1);
         }

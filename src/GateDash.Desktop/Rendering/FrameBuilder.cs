@@ -137,7 +137,8 @@ internal sealed class FrameBuilder(Batch batch)
                     // Nothing under a solid cover can show, so none of it need be drawn.
                     if (image is { CoversWindow: true, Alpha: >= 1 })
                         batch.Clear();
-                    Vector2 stretch = image.CoversWindow ? view.CanvasSize / new Vector2(Canvas.Width, Canvas.Height) : Vector2.One;
+                    Vector2 stretch =
+                        image.CoversWindow ? view.CanvasSize / new Vector2(Canvas.Width, Canvas.Height) : Vector2.One;
                     batch.Use(sprite.HasDepth ? Pass.ScreenModel : Pass.Screen);
                     batch.AddSprite(sprite, Flattened(item, stretch), image.Color, fill: image.FillAmount);
                     // Each model is a run of its own, since each gets its own slice of the depth buffer.

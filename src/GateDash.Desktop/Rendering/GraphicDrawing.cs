@@ -10,7 +10,8 @@ internal static class GraphicDrawing
     private static ReadOnlySpan<int> Quad => [0, 1, 2, 0, 2, 3];
 
     /// <param name="fill">The share that shows, from the left. Corners beyond it are pulled back onto the cut.</param>
-    public static void AddSprite(this Batch batch, Sprite sprite, in Matrix4x4 matrix, Color tint, float additive = 0, float fill = 1)
+    public static void AddSprite(
+        this Batch batch, Sprite sprite, in Matrix4x4 matrix, Color tint, float additive = 0, float fill = 1)
     {
         if (fill <= 0)
             return;
@@ -35,7 +36,8 @@ internal static class GraphicDrawing
         // All the outlines first, so that none cuts into its neighbour.
         Color outline = label.Outline.WithAlpha(label.Outline.A * label.Alpha * opacity);
         if (outline.A > 0)
-            AddLetters(batch, label.Text, Matrix4x4.CreateTranslation(0, -LipDrop, 0) * pen, Lettering.PenRadius + OutlineWidth, outline, outline);
+            AddLetters(batch, label.Text, Matrix4x4.CreateTranslation(0, -LipDrop, 0) * pen,
+                Lettering.PenRadius + OutlineWidth, outline, outline);
         Color top = label.Color.WithAlpha(label.Alpha * opacity);
         AddLetters(batch, label.Text, pen, Lettering.PenRadius, top * label.Shade, top);
     }

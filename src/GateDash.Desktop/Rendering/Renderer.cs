@@ -130,7 +130,8 @@ public sealed unsafe class Renderer
         backdrop.Set("seaDeep", air.SeaDeep.Rgb);
         backdrop.Set("seaShallow", air.SeaShallow.Rgb);
         backdrop.Set("seaCrest", air.SeaCrest.Rgba);
-        backdrop.Set("sea", new Vector3(view.Eye.Y - air.SeaLevel, 1 / air.SeaScale, (float)(stage.Clock.Time * DriftPerSecond % 1)));
+        backdrop.Set("sea",
+            new Vector3(view.Eye.Y - air.SeaLevel, 1 / air.SeaScale, (float)(stage.Clock.Time * DriftPerSecond % 1)));
     }
 
     private static void SetAir(ShaderProgram program, Stage stage, in View view)
@@ -161,7 +162,8 @@ public sealed unsafe class Renderer
         void Attribute(uint location, int size, VertexAttribPointerType type, int offset)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, size, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(location, size, type, normalized: type != VertexAttribPointerType.Float,
+                (uint)sizeof(Vertex), (void*)offset);
         }
     }
 
@@ -169,8 +171,8 @@ public sealed unsafe class Renderer
     {
         gl.BindTexture(TextureTarget.Texture2D, gl.GenTexture());
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0, PixelFormat.Red, PixelType.UnsignedByte,
-            GlyphAtlas.Bake());
+            TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, GlyphAtlas.Bake());
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 }

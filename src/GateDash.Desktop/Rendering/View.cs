@@ -30,7 +30,8 @@ internal readonly struct View
             0, 1 / Slope.Y, 0, 0,
             0, 0, (Far + Near) / (Far - Near), 1,
             0, 0, -2 * Far * Near / (Far - Near), 0);
-        WorldProjection = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        WorldProjection =
+            Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
     }
 
     public Vector3 Eye { get; }

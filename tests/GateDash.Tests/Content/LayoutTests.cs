@@ -50,8 +50,10 @@ public sealed class LayoutTests
 
             BoxCollider box = area.Owner.Get<BoxCollider>();
             (float start, int dearest) = (cage.Extent().From, cage.Candidates.Values.Max());
-            Assert.True(box.Size.Z >= dearest && box.DistanceTo(area.Gate.Position) >= 2 && start > lastGate, $"The area at {start}");
-            Assert.True(Items<EnergyRow>(layout).Where(row => row.Extent().To < start).Sum(row => row.Count) >= (spent += dearest));
+            Assert.True(box.Size.Z >= dearest && box.DistanceTo(area.Gate.Position) >= 2 && start > lastGate,
+                $"The area at {start}");
+            spent += dearest;
+            Assert.InRange(spent, 0, Items<EnergyRow>(layout).Where(row => row.Extent().To < start).Sum(row => row.Count));
             lastGate = cage.At;
         }
     }
@@ -60,21 +62,23 @@ public sealed class LayoutTests
     [MemberData(nameof(AllLayouts))]
     public void ObstaclesAndGatesLeaveRoomForTheMostEnlargedHero(int layout)
     {
-        float heroWidth = 2 * HeroFactory.BodyRadius * Fighter.RestingScale * MathF.Pow(GameManager.GateGrowth, Items<UpgradeGate>(layout).Length);
+        float growth = MathF.Pow(GameManager.GateGrowth, Items<UpgradeGate>(layout).Length);
+        float heroWidth = 2 * HeroFactory.BodyRadius * Fighter.RestingScale * growth;
         float clearFrom = Items<HeroCage>(layout)[0].At;
-        foreach (IGrouping<float, Obstacle> row in Items<Obstacle>(layout).GroupBy(obstacle => obstacle.At).OrderBy(row => row.Key))
+        foreach (var row in Items<Obstacle>(layout).GroupBy(obstacle => obstacle.At).OrderBy(row => row.Key))
         {
             Assert.True(row.Min(obstacle => obstacle.Extent().From) >= clearFrom + 5, $"The row at {row.Key} comes too soon.");
             clearFrom = row.Max(obstacle => obstacle.Extent().To);
 
             // A spinner's corners reach a little beyond its ends.
             int freeTenths = Enumerable.Range(-13, 27).Count(tenth => row.All(obstacle =>
-                MathF.Abs(tenth / 10f - obstacle.X) > (float.Hypot(obstacle.Width, obstacle is Spinner ? Obstacle.Depth : 0) + heroWidth) / 2));
+                MathF.Abs(tenth / 10f - obstacle.X)
+                    > (float.Hypot(obstacle.Width, obstacle is Spinner ? Obstacle.Depth : 0) + heroWidth) / 2));
             Assert.True(freeTenths >= 3, $"The row at {row.Key} leaves no gap.");
         }
 
-        foreach (PowerGate[] pair in Items<PowerGate>(layout).GroupBy(gate => gate.At).Select(row => row.ToArray()).Where(row => row.Length > 1))
-            Assert.True(MathF.Abs(pair[0].X - pair[1].X) - PowerGate.Width > heroWidth, $"The gates at {pair[0].At} can be straddled.");
+        Assert.All(Items<PowerGate>(layout).GroupBy(gate => gate.At, gate => gate.X).Where(row => row.Count() > 1),
+            row => Assert.True(row.Max() - row.Min() - PowerGate.Width > heroWidth, $"The gates at {row.Key} are too close."));
     }
 
     [Fact]
@@ -82,13 +86,18 @@ public sealed class LayoutTests
     {
         const int RemovalFrames = 54;
         int strikes = 0;
-        Spinner[] spinners = [.. Layouts.All.SelectMany(layout => layout.Items).OfType<Spinner>().DistinctBy(spinner => spinner.Width)];
+        Spinner[] spinners =
+            [.. Layouts.All.SelectMany(layout => layout.Items).OfType<Spinner>().DistinctBy(spinner => spinner.Width)];
         foreach ((Spinner spinner, int angle, int tenth) in
-            from spinner in spinners from angle in (int[])[0, 45, 90, 135] from tenth in (int[])[-11, -6, 0, 6, 11] select (spinner, angle, tenth))
+            from spinner in spinners
+            from angle in (int[])[0, 45, 90, 135]
+            from tenth in (int[])[-11, -6, 0, 6, 11]
+            select (spinner, angle, tenth))
         {
             // On the first level's opening straight, cleared of all else, with a follower to lose.
             using HeadlessGame game = new HeadlessGame(seed: 1).ReachLevel();
-            Live<Collider>(game).Where(volume => volume.Owner.Tag != Tags.Player).ToList().ForEach(volume => volume.Enabled = false);
+            Live<Collider>(game).Where(volume => volume.Owner.Tag != Tags.Player)
+                .ToList().ForEach(volume => volume.Enabled = false);
             (spinner with { At = 12, X = 0, Angle = angle }).Build(game.Stage.Add(new SceneObject("Trial")), Layouts.All[0].Path);
             GameManager.instance.CollectedHeros.Add(game.Stage.Add(HeroFactory.Build(HeroType.Brann, HeroRole.Captive)));
             GameManager.instance.Player.LocalPosition = tenth / 10f * Axes.Right;
@@ -110,7 +119,8 @@ public sealed class LayoutTests
         using HeadlessGame game = new HeadlessGame(seed: 1, layout).ReachLevel();
         Assert.All(game.Stage.FindTagged(Tags.Dimond).Concat(game.Stage.FindTagged(Tags.Energy)), pickup =>
         {
-            float reached = (Layouts.All[layout].Path.ClosestDistance(pickup.Position) - PathFollower.StartDistance) / GameManager.RunSpeed;
+            float reached =
+                (Layouts.All[layout].Path.ClosestDistance(pickup.Position) - PathFollower.StartDistance) / GameManager.RunSpeed;
             Assert.InRange(pickup.NameAsNumber(), 0, Math.Min(GameManager.LastWave, (reached - 0.5f) / GameManager.WaveSeconds));
         });
     }

@@ -24,9 +24,10 @@ public static class Balance
         foreach ((int layout, Row row) in rows.Index())
         {
             Console.WriteLine(
-                $"{layout + 1} {Layouts.All[layout].World,-15} {row.Careful,6:0}% {row.Casual,6:0}% {row.Loner,5:0}% {row.Idle,4:0}%"
-                + $" {row.RunSeconds,5:0.0}s {row.FightSeconds,5:0.0}s {row.Diamonds,9:0.0}");
-            misses.AddRange(Goals(layout + 1, row, rows[Math.Max(layout - 1, 0)]).Where(goal => !goal.Met).Select(goal => $"Layout {layout + 1}: {goal.Text}."));
+                $"{layout + 1} {Layouts.All[layout].World,-15} {row.Careful,6:0}% {row.Casual,6:0}% {row.Loner,5:0}%"
+                + $" {row.Idle,4:0}% {row.RunSeconds,5:0.0}s {row.FightSeconds,5:0.0}s {row.Diamonds,9:0.0}");
+            misses.AddRange(Goals(layout + 1, row, rows[Math.Max(layout - 1, 0)]).Where(goal => !goal.Met)
+                .Select(goal => $"Layout {layout + 1}: {goal.Text}."));
         }
         misses.ForEach(Console.Error.WriteLine);
         return misses.Count == 0;
@@ -37,8 +38,10 @@ public static class Balance
     {
         Trial[] careful = Play(Temperament.Careful);
         Console.WriteLine(JsonSerializer.Serialize(new Row(
-            WinPercent(careful), WinPercent(Play(Temperament.Casual)), WinPercent(Play(Temperament.Loner)), WinPercent(Play(Temperament.Idle)),
-            careful.Average(trial => trial.RunSeconds), careful.Average(trial => trial.FightSeconds), careful.Average(trial => trial.Diamonds))));
+            WinPercent(careful), WinPercent(Play(Temperament.Casual)),
+            WinPercent(Play(Temperament.Loner)), WinPercent(Play(Temperament.Idle)),
+            careful.Average(trial => trial.RunSeconds), careful.Average(trial => trial.FightSeconds),
+            careful.Average(trial => trial.Diamonds))));
 
         Trial[] Play(Temperament who) => [.. Enumerable.Range(firstSeed, seeds).Select(seed => Trial.Play(layout, who, seed))];
 
@@ -61,7 +64,8 @@ public static class Balance
     private static Row AskWorker(int layout, int firstSeed, int seeds)
     {
         string[] arguments =
-            [typeof(Balance).Assembly.Location, WorkerCommand, layout.ToText(), "--first-seed", firstSeed.ToText(), "--seeds", seeds.ToText()];
+            [typeof(Balance).Assembly.Location, WorkerCommand, layout.ToText(),
+                "--first-seed", firstSeed.ToText(), "--seeds", seeds.ToText()];
         using Process worker = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string answer = worker.StandardOutput.ReadToEnd();
         worker.WaitForExit();
@@ -70,5 +74,6 @@ public static class Balance
             : throw new InvalidOperationException($"The games of layout {layout + 1} broke off.");
     }
 
-    private sealed record Row(double Careful, double Casual, double Loner, double Idle, double RunSeconds, double FightSeconds, double Diamonds);
+    private sealed record Row(
+        double Careful, double Casual, double Loner, double Idle, double RunSeconds, double FightSeconds, double Diamonds);
 }

@@ -69,7 +69,7 @@ public static class Bench
         return new Figure("Simulation alone", $"{speed:0} times real time", $"at least {Goal} times", speed >= Goal);
     }
 
-    /// <summary>The whole scene in one go, up to the end of its first frame, in which the level is built. The worst of five.</summary>
+    /// <summary>The whole scene in one go, with its first frame, in which the level is built. The worst of five.</summary>
     private static Figure SceneBuilding(int layout)
     {
         using HeadlessGame game = new HeadlessGame(Seed, layout).ReachLevel();

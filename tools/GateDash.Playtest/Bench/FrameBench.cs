@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace GateDash.Playtest;
 
-/// <summary>Times every whole frame of a level in the real window, and counts what the quiet frames of its run allocate.</summary>
+/// <summary>Times every whole frame of a level in the real window, and counts what the run's quiet frames allocate.</summary>
 internal sealed class FrameBench(GameWindow window)
 {
     // Empty frames are timed in between, so that both kinds meet the same load on the machine.
@@ -42,7 +42,8 @@ internal sealed class FrameBench(GameWindow window)
 
         window.Gl.GetInteger(GetPName.Samples, out int samples);
         Console.WriteLine(
-            $"{window.Gl.GetStringS(StringName.Renderer)}, {samples} samples a pixel. An empty frame takes {Percentile(empty, 50):0.00} ms.");
+            $"{window.Gl.GetStringS(StringName.Renderer)}, {samples} samples a pixel. "
+            + $"An empty frame takes {Percentile(empty, 50):0.00} ms.");
         return
         [
             Against("Run, median frame", run, 50, 5), Against("Run, 99th percentile", run, 99, 7),
@@ -55,10 +56,12 @@ internal sealed class FrameBench(GameWindow window)
     private static (long Contacts, int EnergyHeld, int EnergyPooled) Hits(Stage stage) =>
         (stage.Contacts.Begun, GameManager.instance.energyCount, EnergyStore.EnergiesForShoot.Count);
 
-    private static double Percentile(List<double> times, int percent) => times.Order().ElementAt((times.Count - 1) * percent / 100);
+    private static double Percentile(List<double> times, int percent) =>
+        times.Order().ElementAt((times.Count - 1) * percent / 100);
 
     private Figure Against(string name, List<double> times, int percent, double goal) =>
-        Figure.AtMost(name, Percentile(times, percent) / Percentile(empty, 50), goal, "empty frames", $" ({Percentile(times, percent):0.0} ms)");
+        Figure.AtMost(name, Percentile(times, percent) / Percentile(empty, 50), goal,
+            "empty frames", $" ({Percentile(times, percent):0.0} ms)");
 
     private void EmptyFrame()
     {

@@ -35,12 +35,13 @@ internal sealed class LinePlanner
             foreach (SceneObject item in stage.FindTagged(tag))
             {
                 if (!isPickup || random.NextSingle() >= temperament.OverlookedShare)
-                    sights.Add(new Sight(item.Get<Collider>(), path.ClosestDistance(item.Position), value, isPickup, item.Find<ObstacleRotate>() is not null));
+                    sights.Add(new Sight(item.Get<Collider>(), path.ClosestDistance(item.Position),
+                        value, isPickup, item.Find<ObstacleRotate>() is not null));
             }
         }
     }
 
-    /// <summary>Where across the road the steering target should be now. The hero, who trails it, then follows the line.</summary>
+    /// <summary>Where across the road the steering target should be now, for the hero behind it to follow the line.</summary>
     public float Decide()
     {
         int step = (int)(GameManager.instance.pathFollower.distanceTravelled / StepLength);
@@ -63,7 +64,8 @@ internal sealed class LinePlanner
         {
             if (!sight.Volume.IsRunning || sight.Volume.Owner.Tag == SceneObject.Untagged)
                 continue;
-            float halfLength = sight.Volume is BoxCollider box ? MathF.Max(box.Size.Z, sight.Spins ? box.Size.X : 0) / 2 + body.WorldRadius : 0;
+            float halfLength =
+                sight.Volume is BoxCollider box ? MathF.Max(box.Size.Z, sight.Spins ? box.Size.X : 0) / 2 + body.WorldRadius : 0;
             int first = Math.Max((int)MathF.Round((sight.Distance - halfLength - from) / StepLength), 0);
             int last = Math.Min((int)MathF.Round((sight.Distance + halfLength - from) / StepLength), Steps);
             for (int step = first; step <= last; step++)

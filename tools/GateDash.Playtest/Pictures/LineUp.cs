@@ -14,7 +14,8 @@ internal static class LineUp
         var stage = new Stage(new MemoryServices().With(new HouseAdverts()), [], seed: 0) { FogColor = Color.Hex(0xCDEBFF) };
         stage.Add(new SceneObject("Camera").MoveTo(At(0, 3.4f, -13).Turned(7, 0, 0))).Add(new Camera { FieldOfView = 18.5f });
 
-        Mesh tier = MeshBuilder.Make(mesh => mesh.Box(At(0, -1.5f, 0), new Vector3(12, 3, 1), Paint.Gradient(0x2F63D6, 0x8CC4FF)));
+        Mesh tier =
+            MeshBuilder.Make(mesh => mesh.Box(At(0, -1.5f, 0), new Vector3(12, 3, 1), Paint.Gradient(0x2F63D6, 0x8CC4FF)));
         HeroType[][] rows = [.. HeroFactory.AllTypes.Chunk(PerRow)];
         foreach ((int row, HeroType[] types) in rows.Index())
         {

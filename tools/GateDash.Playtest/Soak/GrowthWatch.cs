@@ -28,7 +28,7 @@ internal sealed class GrowthWatch
             gauge.Readings.Add(gauge.Read(stage));
             (long early, long late) = (gauge.Readings.Take(Window).Max(), gauge.Readings.TakeLast(Window).Min());
             if (late > early + gauge.Slack)
-                throw new InvalidOperationException($"What is left between levels has grown from {early} to {late} {gauge.Unit}.");
+                throw new InvalidOperationException($"Between levels, {early} {gauge.Unit} have grown to {late}.");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace GateDash.Playtest;
 
-/// <summary>Drags wildly and double-clicks everywhere, in fits. Between them a bot may steer, so that levels get won too.</summary>
+/// <summary>Drags wildly and double-clicks everywhere, in fits. Between them a bot steers, so that levels get won.</summary>
 internal sealed class RoughPlayer(HeadlessGame game, int seed) : IPlayer
 {
     private static readonly string[] Buttons = [ButtonNames.Rewarded, ButtonNames.Interstitial, ButtonNames.Close];

@@ -11,7 +11,8 @@ public sealed class Soak : IDisposable
     private Random advertLuck = new(0);
     private int wins, bonuses;
 
-    private Soak(int firstSeed) => game = new HeadlessGame(firstSeed, advertFails: _ => advertLuck.NextSingle() < AdvertFailureShare);
+    private Soak(int firstSeed) =>
+        game = new HeadlessGame(firstSeed, advertFails: _ => advertLuck.NextSingle() < AdvertFailureShare);
 
     public static bool Run(int firstSeed, int levels)
     {
@@ -35,8 +36,9 @@ public sealed class Soak : IDisposable
             }
         }
         Console.WriteLine(
-            $"{levels} levels from seed {firstSeed}, in {soak.game.Stage.Clock.Frame} frames: {soak.wins} won, {levels - soak.wins} lost, "
-            + $"{soak.bonuses} bonuses, {soak.Stored.Diamonds} diamonds. Between levels: {growth}.");
+            $"{levels} levels from seed {firstSeed}, in {soak.game.Stage.Clock.Frame} frames: {soak.wins} won, "
+            + $"{levels - soak.wins} lost, {soak.bonuses} bonuses, {soak.Stored.Diamonds} diamonds. "
+            + $"Between levels: {growth}.");
 
         bool wentEveryWay = levels < LevelsForEveryWay || (soak.bonuses > 0 && soak.wins > 0 && soak.wins < levels);
         if (!wentEveryWay)
@@ -47,7 +49,8 @@ public sealed class Soak : IDisposable
     public void Dispose() => game.Dispose();
 
     private (int Level, int ShowLevel, int Diamonds) Stored =>
-        (game.Outside.GetInt(Data.LevelKey, 0), game.Outside.GetInt(Data.ShowLevelKey, 1), game.Outside.GetInt(Data.DimondKey, 0));
+        (game.Outside.GetInt(Data.LevelKey, 0), game.Outside.GetInt(Data.ShowLevelKey, 1),
+            game.Outside.GetInt(Data.DimondKey, 0));
 
     private void PlayLevel(int seed)
     {
@@ -64,12 +67,14 @@ public sealed class Soak : IDisposable
 
         bool won = screens.winPanel.Active;
         Expect("both result panels showing", false, won && screens.losePanel.Active);
-        Expect("the events", $"Level {showLevel}, Level {(won ? "Win" : "Fail")}{showLevel}", string.Join(", ", game.Outside.Events.Select(sent => sent.Name)));
+        Expect("the events", $"Level {showLevel}, Level {(won ? "Win" : "Fail")}{showLevel}",
+            string.Join(", ", game.Outside.Events.Select(sent => sent.Name)));
 
         int picked = diamondsOnRoad.Count(diamond => !diamond.Parent!.Active);
         bool rewarded = game.Outside.InfoLines.Contains("Rewarded ad full screen content closed.");
         diamonds += picked + (rewarded ? AdsManager.BonusFactor * picked : 0);
-        Expect("the stored progress", won ? (level % Data.LayoutCount + 1, showLevel + 1, diamonds) : (level, showLevel, diamonds), Stored);
+        Expect("the stored progress",
+            won ? (level % Data.LayoutCount + 1, showLevel + 1, diamonds) : (level, showLevel, diamonds), Stored);
         wins += won ? 1 : 0;
         bonuses += rewarded ? 1 : 0;
     }
@@ -86,7 +91,8 @@ public sealed class Soak : IDisposable
             for (int i = 0; i < items.Count; i++)
             {
                 SceneObject item = items[i];
-                float sum = Vector3.Sum(item.LocalPosition + item.LocalScale) + item.LocalRotation.W + (item.Find<Fighter>()?.health ?? 0);
+                float sum = Vector3.Sum(item.LocalPosition + item.LocalScale)
+                    + item.LocalRotation.W + (item.Find<Fighter>()?.health ?? 0);
                 if (!float.IsFinite(sum))
                     throw new InvalidOperationException($"'{item}' has a pose or a health that is no number.");
                 Inspect(item.Children);

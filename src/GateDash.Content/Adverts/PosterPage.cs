@@ -62,8 +62,8 @@ internal sealed class PosterPage
 
     public void OfferClose(Action close)
     {
-        Button button = Root.AddButton(ButtonNames.Close, new Vector2(88), CornerX, CornerY);
-        button.Face!.AddPopping(0).AddImage("Key", CloseKey);
+        Button button = Root.AddPopping(0, CornerX, CornerY).AddButton(ButtonNames.Close, new Vector2(88), 0, 0);
+        button.Face!.AddImage("Key", CloseKey);
         button.Clicked += close;
     }
 }

@@ -65,7 +65,7 @@ internal sealed class Landscape
     private void AddBackdrop()
     {
         // Low, since the fight camera looks down, and a little to the left, where it points.
-        const float Height = 2.6f, Angle = -14;
+        const float Height = 2.6f, Angle = -7;
         float radius = scenery.Backdrop.Reach + 2;
         Vector3 foot = Course.ArenaCenter + Bearing(Angle) * (FlightClearance + radius * Terrain.Bulge);
         sea.Take(foot, radius);

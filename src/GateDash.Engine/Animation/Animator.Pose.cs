@@ -6,7 +6,7 @@ public sealed partial class Animator
     private const float FullGaitSpeed = 0.8f;
     private const float GaitResponse = 12;
 
-    private Skeleton skeleton = null!;
+    private Skeleton? skeleton;
     private Vector3[] pose = [];
     private Vector3[] fadingPose = [];
     private float fadeLeft;
@@ -17,8 +17,9 @@ public sealed partial class Animator
     /// <summary>Farther than this from the camera, time and events go on but the joints are left as they are.</summary>
     public float PoseRange { get; set; } = float.PositiveInfinity;
 
-    private void BindJoints()
+    private void Bind()
     {
+        eventHandlers = Array.ConvertAll(Controller.EventMethods, FindHandler);
         skeleton = new Skeleton(Owner, Controller);
         pose = new Vector3[Controller.Slots.Length];
         fadingPose = new Vector3[pose.Length];
@@ -59,7 +60,7 @@ public sealed partial class Animator
         }
         if (fadeLeft > 0)
             MixIn(fadingPose, Blend.Smooth(fadeLeft / State.FadeIn));
-        skeleton.Apply(pose);
+        skeleton!.Apply(pose);
     }
 
     private void MixIn(ReadOnlySpan<Vector3> other, float share)

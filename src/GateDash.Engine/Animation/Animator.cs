@@ -45,15 +45,17 @@ public sealed partial class Animator : Component
         return null;
     }
 
-    // Here and not at the start, so that switching an animator on in mid-run allocates nothing.
+    // One that waits to be switched on gets ready beforehand, so that it allocates nothing in mid-run.
     protected override void OnCreate()
     {
-        eventHandlers = Array.ConvertAll(Controller.EventMethods, FindHandler);
-        BindJoints();
+        if (!Enabled)
+            Bind();
     }
 
     protected override void OnStart()
     {
+        if (skeleton?.Root != Owner)
+            Bind();
         Enter(Controller.First);
         fadeLeft = 0;
 

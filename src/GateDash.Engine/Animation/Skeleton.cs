@@ -8,7 +8,7 @@ public sealed class Skeleton
 
     internal Skeleton(SceneObject root, AnimatorController controller)
     {
-        this.controller = controller;
+        (Root, this.controller) = (root, controller);
         rest = new (SceneObject?, Vector3, Quaternion)[controller.Slots.Length];
         for (int slot = 0; slot < rest.Length; slot++)
         {
@@ -16,6 +16,8 @@ public sealed class Skeleton
                 rest[slot] = (joint, joint.LocalPosition, joint.LocalRotation);
         }
     }
+
+    internal SceneObject Root { get; }
 
     /// <summary>Freezes a figure at rest into one moment of a clip, for a still picture.</summary>
     public static void Strike(SceneObject root, Clip clip, float time)

@@ -125,7 +125,8 @@ public sealed class AnimatorTests
     {
         Expect.SceneError(() => animator.SetTrigger("Fly"), animator.Owner.Name, "Fly");
 
-        Expect.SceneError(() => game.Add("Deaf").Add(new Animator { Controller = Controller }), "Deaf", Probe.Ping);
+        game.Add("Deaf").Add(new Animator { Controller = Controller });
+        Expect.SceneError(() => game.Step(), "Deaf", Probe.Ping);
     }
 
     private static Clip Holding(float x) => new(1, loops: true,

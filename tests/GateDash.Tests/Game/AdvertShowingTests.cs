@@ -83,6 +83,7 @@ public class AdvertShowingTests
     public void FurtherClicksAreSwallowedByTheAdvertAndTheOverlay(string first, AdvertStep? failing, int diamonds)
     {
         AdvertGame game = new AdvertGame(failing is { } step ? [step] : []).Finish();
+        game.App.Run(seconds: 1);
         Vector3 rewardedButton = game.App.FindButton(Rewarded)!.Position;
         game.QueueClick(game.App.FindButton(first)!.Position);
 

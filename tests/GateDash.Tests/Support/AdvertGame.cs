@@ -25,13 +25,12 @@ public sealed class AdvertGame
     public SceneObject? Banner => App.FindButton("Banner");
     public bool AdvertIsUp => App.FindButton("Advert") is not null;
 
-    /// <summary>Skips the level's play, waits for its result panel's buttons, and forgets what has been logged.</summary>
+    /// <summary>Skips the level's play, waits for its result panel, and forgets what has been logged.</summary>
     public AdvertGame Finish(Outcome outcome = Outcome.Won)
     {
         GameManager.instance.currentLevelDimondCount = LevelDiamonds;
         GameManager.instance.EndGame(enemyWin: outcome == Outcome.Lost);
         App.PlayToResult();
-        App.Run(seconds: 1);
         App.Outside.Forget();
         return this;
     }

@@ -54,7 +54,7 @@ public static class Shots
 
         game.ReachLevel().Player = new Bot(Temperament.Careful, Seed);
         game.RunUntil(() => game.Stage.Clock.TimeScale < 1, "the finishing blow");
-        ShootAfter(0.8f, "slow-motion");
+        ShootAfter(0.55f, "slow-motion");
         game.PlayToResult();
         ShootAfter(1.2f, "win");
         game.Click(ButtonNames.Rewarded);

@@ -76,7 +76,9 @@ public sealed class WholeGameTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    private ChildProcess Launch() => new([Executable.Path, "--data-dir", folder.Path], display.Variables);
+    // Started from a background job, the game would inherit an ignored SIGINT.
+    private ChildProcess Launch() =>
+        new(["env", "--default-signal=INT", Executable.Path, "--data-dir", folder.Path], display.Variables);
 
     private void DragToTheRightEdge()
     {

@@ -10,7 +10,7 @@ public sealed class Bot(Temperament temperament, int seed) : IPlayer
     private const int FramesBeforePress = 20;
     private const float WanderSeconds = 0.7f;
 
-    private readonly Random random = new(seed);
+    private readonly Random random = new(Seeds.Scramble(~seed));
     private readonly Queue<float> intentions = new(64);
     private LinePlanner? planner;
     private int frame;

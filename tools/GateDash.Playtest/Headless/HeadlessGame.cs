@@ -13,7 +13,7 @@ public sealed class HeadlessGame : IDisposable
     {
         Outside.Settings[Data.LevelKey] = layout;
         Outside.Settings[Data.ShowLevelKey] = layout + 1;
-        Stage = new Stage(Outside.With(new HouseAdverts(advertFails)), AppScenes.All, seed);
+        Stage = new Stage(Outside.With(new HouseAdverts(advertFails)), AppScenes.All, Seeds.Scramble(seed));
         Stage.LoadScene(SceneIndex.Boot);
     }
 

@@ -5,7 +5,7 @@ internal sealed class RoughPlayer(HeadlessGame game, int seed) : IPlayer
 {
     private static readonly string[] Buttons = [ButtonNames.Rewarded, ButtonNames.Interstitial, ButtonNames.Close];
 
-    private readonly Random random = new(seed);
+    private readonly Random random = new(Seeds.Scramble(seed));
     private readonly Bot bot = new(Temperament.Careful, seed);
     private readonly float fitsPerSecond = (seed & 3) switch { 0 => 20, 1 => 0.5f, _ => 0.08f };
     private int fitFrames;

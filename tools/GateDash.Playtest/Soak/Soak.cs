@@ -54,7 +54,7 @@ public sealed class Soak : IDisposable
 
     private void PlayLevel(int seed)
     {
-        advertLuck = new Random(seed);
+        advertLuck = new Random(Seeds.Scramble(-seed));
         game.Outside.Forget();
         (int level, int showLevel, int diamonds) = Stored;
         game.Player = new RoughPlayer(game, seed);

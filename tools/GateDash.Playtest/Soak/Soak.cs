@@ -63,20 +63,29 @@ public sealed class Soak : IDisposable
         List<SceneObject> diamondsOnRoad = game.Stage.FindTagged(Tags.Dimond);
 
         game.RunUntil(() => IsSound() && game.Outcome is not null, "a result");
-        game.RunUntil(() => IsSound() && game.Stage.SceneIndex == SceneIndex.Loading, "the way on to the next level");
+
+        // After a loss at an obstacle the hero can still be dragged into diamonds, and those after the advert earn no bonus.
+        int pickedBeforeOverlay = 0;
+        game.RunUntil(() =>
+        {
+            if (!screens.LoadingBarPanel.Owner.Active)
+                pickedBeforeOverlay = Picked();
+            return IsSound() && game.Stage.SceneIndex == SceneIndex.Loading;
+        }, "the way on to the next level");
 
         bool won = screens.winPanel.Active;
         Expect("both result panels showing", false, won && screens.losePanel.Active);
         Expect("the events", $"Level {showLevel}, Level {(won ? "Win" : "Fail")}{showLevel}",
             string.Join(", ", game.Outside.Events.Select(sent => sent.Name)));
 
-        int picked = diamondsOnRoad.Count(diamond => !diamond.Parent!.Active);
         bool rewarded = game.Outside.InfoLines.Contains("Rewarded ad full screen content closed.");
-        diamonds += picked + (rewarded ? AdsManager.BonusFactor * picked : 0);
+        diamonds += Picked() + (rewarded ? AdsManager.BonusFactor * pickedBeforeOverlay : 0);
         Expect("the stored progress",
             won ? (level % Data.LayoutCount + 1, showLevel + 1, diamonds) : (level, showLevel, diamonds), Stored);
         wins += won ? 1 : 0;
         bonuses += rewarded ? 1 : 0;
+
+        int Picked() => diamondsOnRoad.Count(diamond => !diamond.Parent!.Active);
     }
 
     /// <summary>True, or else it throws. A NaN never heals, so looking now and then finds every one that lasts.</summary>
